@@ -1,0 +1,3 @@
+namespace Korvane.Engine;
+
+public sealed class App;

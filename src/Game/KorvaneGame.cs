@@ -1,0 +1,3 @@
+namespace Korvane.Game;
+
+public static class KorvaneGame;

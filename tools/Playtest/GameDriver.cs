@@ -1,0 +1,3 @@
+namespace Korvane.Playtest;
+
+public class GameDriver;
