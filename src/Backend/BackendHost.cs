@@ -1,5 +1,4 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
+using System.Text.Json;
 
 namespace Korvane.Backend;
 
@@ -10,11 +9,13 @@ public sealed class BackendHost : IDisposable
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(1);
 
     private readonly List<Listener> _listeners;
+    private readonly Database _database;
     private WebApplication? _web;
 
     private BackendHost(BackendOptions options, List<Listener> listeners)
     {
         _listeners = listeners;
+        _database = new Database(Path.Combine(options.DataDirectory, "backend.db"), options.Time);
         Ready = Task.Run(() => Serve(options));
     }
 
@@ -46,6 +47,9 @@ public sealed class BackendHost : IDisposable
         return new BackendHost(options, listeners);
     }
 
+    /// <summary>The analytics events that are still kept, oldest first.</summary>
+    public IReadOnlyList<JsonElement> RecentEvents() => Task.Run(() => _database.Read(EventLog.Recent)).GetAwaiter().GetResult();
+
     public void Dispose() => Task.Run(Stop).GetAwaiter().GetResult();
 
     private async Task Serve(BackendOptions options)
@@ -55,7 +59,14 @@ public sealed class BackendHost : IDisposable
             var settings = options.Settings ?? ConfigFiles.Settings();
             var remoteValues = options.RemoteValues ?? ConfigFiles.RemoteValues();
             _web = WebServer.Build(_listeners, settings);
-            _web.MapGet("/remote-config", context => context.Response.WriteAsJsonAsync(remoteValues, Json.Options));
+            _web.Use(new FailureReplies(options.Report).Guard);
+            _web.MapGet("/remote-config", context => context.ReplyJson(remoteValues));
+            new PublisherRoutes(_database, settings, new PayloadCipher(options.Keys.PayloadKey)).Map(_web);
+            new PromoRoutes(_database, settings, Path.Combine(options.DataDirectory, "promo")).Map(_web);
+            new GameServerRoutes(_database, options.Keys.ApiKey).Map(_web);
+            new SocialRoutes(_database, settings.PasswordIterations).Map(_web);
+            new PushRoutes(_database).Map(_web);
+            PageRoutes.Map(_web);
             await _web.StartAsync();
         }
         catch (Exception error)
@@ -76,5 +87,7 @@ public sealed class BackendHost : IDisposable
             await web.StopAsync(grace.Token);
             await web.DisposeAsync();
         }
+
+        await _database.Close();
     }
 }

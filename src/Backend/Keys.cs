@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Korvane.Backend;
 
-/// <summary>The two secrets that a game shares with its backend: the game server's API key and the payload cipher's key.</summary>
+/// <summary>The secrets that a game shares with its backend: the game server's API key and the payload cipher's key.</summary>
 public sealed record Keys(string ApiKey, string PayloadKey)
 {
     private const string ApiKeyVariable = "KORVANE_ApiKey";

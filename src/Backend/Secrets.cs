@@ -14,5 +14,6 @@ internal static class Secrets
     public static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
     /// <summary>Compares in a time that tells nothing about either text.</summary>
-    public static bool Match(string given, string expected) => CryptographicOperations.FixedTimeEquals(Hash(given), Hash(expected));
+    public static bool Match(string given, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Hash(given), Hash(expected));
 }

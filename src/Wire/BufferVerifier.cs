@@ -12,7 +12,7 @@ public delegate bool TableCheck(BufferVerifier verifier, uint table);
 /// </summary>
 public sealed class BufferVerifier
 {
-    /// <summary>Offsets may share a target, so a small buffer could unpack into a huge message. This is how many times larger.</summary>
+    /// <summary>How many times its own size a buffer may unpack to; offsets that share a target could make it huge.</summary>
     private const int MaxExpansion = 16;
 
     private const int OffsetSize = 4;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Unicode;
 
 namespace Korvane.Backend;
 
@@ -13,19 +14,46 @@ internal static class Json
         RespectNullableAnnotations = true,
     };
 
-    public static JsonElement? Member(this JsonElement json, string name) =>
-        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var member) ? member : null;
+    public static byte[] Write(object value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
-    public static string? Text(this JsonElement json, string name)
+    /// <summary>Reads a request's body, refusing whatever is not a JSON object.</summary>
+    public static JsonElement ParseObject(byte[] body)
     {
         try
         {
-            return json.Member(name) is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
+            if (Utf8.IsValid(body) && JsonElement.Parse(body) is { ValueKind: JsonValueKind.Object } json)
+            {
+                return json;
+            }
+        }
+        catch (JsonException)
+        {
+            // Refused below, with everything else that is not an object.
+        }
+
+        throw Refusal.BadRequest("The body is not a JSON object.");
+    }
+
+    public static string RequiredText(this JsonElement json, string name, int maxLength = 256) =>
+        json.Text(name) is { Length: > 0 } text && text.Length <= maxLength
+            ? text
+            : throw Refusal.BadRequest($"The {name} must be a text of 1 to {maxLength} characters.");
+
+    public static bool RequiredFlag(this JsonElement json, string name) =>
+        json.Read(name, member => (bool?)member.GetBoolean()) ?? throw Refusal.BadRequest($"The {name} must be true or false.");
+
+    public static string? Text(this JsonElement json, string name) => json.Read(name, member => member.GetString());
+
+    private static T? Read<T>(this JsonElement json, string name, Func<JsonElement, T?> read)
+    {
+        try
+        {
+            return json.TryGetProperty(name, out var member) ? read(member) : default;
         }
         catch (InvalidOperationException)
         {
-            // JSON can spell half of a surrogate pair, which is no text.
-            return null;
+            // A value of another kind, or a text that spells half of a surrogate pair.
+            return default;
         }
     }
 }

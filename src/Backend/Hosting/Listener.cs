@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Korvane.Backend;
 
-/// <summary>A socket that already listens, so that its address is known and callers queue until the server takes it over.</summary>
+/// <summary>A socket that already listens, so that its address is known and callers queue until the server is up.</summary>
 internal sealed record Listener(Socket Socket, IPEndPoint EndPoint, Uri Address) : IDisposable
 {
     public bool IsSecure => Address.Scheme == Uri.UriSchemeHttps;

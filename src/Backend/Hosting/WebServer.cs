@@ -1,5 +1,4 @@
 using System.Security.Cryptography.X509Certificates;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
@@ -7,7 +6,7 @@ using Microsoft.Extensions.Hosting;
 
 namespace Korvane.Backend;
 
-/// <summary>Builds the barest web application that will do: Kestrel and routing, with no logging and no signal handlers.</summary>
+/// <summary>Builds the barest web application that will do: Kestrel and routing, without logging or signal handlers.</summary>
 internal static class WebServer
 {
     private const int MaxBodyBytes = 256 * 1024;
