@@ -1,0 +1,36 @@
+namespace Korvane.Engine;
+
+/// <summary>Where the saved settings live between runs. Every value is an int, a float or a string.</summary>
+public interface ISettingsStorage
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Replaces everything at once. The storage may keep the dictionary and write it later.</summary>
+    void Save(IReadOnlyDictionary<string, object> values);
+}
+
+/// <summary>Gathers the writes of a frame and hands them to the storage as one.</summary>
+internal sealed class SettingsStore(ISettingsStorage storage)
+{
+    private readonly Dictionary<string, object> _values = new(storage.Load());
+    private bool _changed;
+
+    public object? Read(string key) => _values.GetValueOrDefault(key);
+
+    public void Write(string key, object value)
+    {
+        _changed |= !value.Equals(Read(key));
+        _values[key] = value;
+    }
+
+    public void Delete(string key) => _changed |= _values.Remove(key);
+
+    public void Commit()
+    {
+        if (_changed)
+        {
+            _changed = false;
+            storage.Save(new Dictionary<string, object>(_values));
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Korvane.Engine;
+
+/// <summary>Turns the device's clock into frame times and physics steps.</summary>
+internal sealed class FrameClock(TimeProvider source)
+{
+    /// <summary>Seconds; a longer stall counts as a frame of this length.</summary>
+    private const double LongestFrame = 0.1;
+
+    private readonly long _start = source.GetTimestamp();
+    private double _lastFrameAt;
+    private double _physicsTime;
+
+    public float Scale { get; set; } = 1;
+    public float Delta { get; private set; }
+    public float UnscaledDelta { get; private set; }
+    public double GameTime { get; private set; }
+    public int FrameCount { get; private set; }
+    public double RealTime => source.GetElapsedTime(_start).TotalSeconds;
+
+    public void BeginFrame()
+    {
+        double now = RealTime;
+        double elapsed = Math.Min(now - _lastFrameAt, LongestFrame);
+        _lastFrameAt = now;
+        UnscaledDelta = (float)elapsed;
+        Delta = UnscaledDelta * Scale;
+        GameTime += elapsed * Scale;
+        FrameCount++;
+    }
+
+    public bool TakePhysicsStep()
+    {
+        if (_physicsTime + Time.PhysicsDelta > GameTime)
+        {
+            return false;
+        }
+
+        _physicsTime += Time.PhysicsDelta;
+        return true;
+    }
+
+    public void SkipToNow() => _lastFrameAt = RealTime;
+}

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Engine;
+
+/// <summary>Something drawn as one mesh with one material. Below a screen canvas it is drawn in its place among the widgets.</summary>
+public abstract class Renderer : Component
+{
+    public Material? Material { get; set; }
+    public bool CastsShadow { get; set; }
+
+    /// <summary>The matrix that brings the mesh into the world.</summary>
+    public virtual Matrix4x4 ObjectToWorld => Transform.LocalToWorld;
+
+    /// <summary>For a skinned mesh, what moves each bone's vertices from the bind pose, within the object.</summary>
+    public virtual ReadOnlySpan<Matrix4x4> Bones => default;
+
+    /// <summary>The copies to draw in one call, or none for a single one. A new array is uploaded anew.</summary>
+    public MeshInstance[]? Instances { get; set; }
+
+    /// <summary>The mesh as it looks from a viewpoint; none draws nothing.</summary>
+    public abstract Mesh? MeshFor(Viewpoint viewpoint);
+}
+
+/// <summary>Draws a mesh that looks the same from everywhere.</summary>
+public class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    public override Mesh? MeshFor(Viewpoint viewpoint) => Mesh;
+}
+
+/// <summary>Where the viewer stands, for what has to face it.</summary>
+public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation);
+
+/// <summary>One copy of an instanced mesh: its position (xyz) and yaw in radians (w), its colour, and what its shader likes.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public record struct MeshInstance(Vector4 Placement, Color Color, Vector4 Extra);
