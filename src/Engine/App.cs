@@ -53,6 +53,7 @@ public sealed class App
     public bool IsPaused { get; private set; }
 
     internal FrameClock Clock { get; }
+    internal PointerRouter Pointer { get; } = new();
     internal Random Random { get; }
     internal SettingsStore Settings { get; }
     internal RoutineScheduler Routines { get; } = new();
@@ -67,6 +68,7 @@ public sealed class App
         Clock.BeginFrame();
         Scene.StartNewComponents();
         Input.BeginFrame();
+        Pointer.Route(Input);
         while (Clock.TakePhysicsStep())
         {
             Scene.Run(FrameStep.PhysicsUpdate);

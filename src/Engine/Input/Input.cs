@@ -17,10 +17,13 @@ public static class Input
     public static bool PointerDragged => Frame.Dragged;
 
     /// <summary>Any key, or the pointer, went down in this frame.</summary>
-    public static bool AnyPressed => PointerPressed || (!Frame.IsTyping && Frame.Keys.Count > 0);
+    public static bool AnyPressed => PointerPressed || Frame.Keys.Count > 0;
+
+    /// <summary>A widget lies under the pointer, so a press is not meant for the field.</summary>
+    public static bool IsPointerOverUi => App.Current.Pointer.Hovered is not null;
 
     private static InputQueue Frame => App.Current.Input;
 
     /// <summary>A key went down in this frame, and no text field took it.</summary>
-    public static bool KeyPressed(Key key) => !Frame.IsTyping && Frame.Keys.Contains(key);
+    public static bool KeyPressed(Key key) => Frame.Keys.Contains(key);
 }

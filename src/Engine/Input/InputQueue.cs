@@ -15,11 +15,11 @@ public sealed class InputQueue
     internal float Wheel { get; private set; }
     internal List<Key> Keys { get; } = [];
 
-    /// <summary>This frame's keys and typed text, in the order in which they came.</summary>
+    /// <summary>This frame's keys and text for the text field that has the keyboard, in the order in which they came.</summary>
     internal List<(Key Key, string Text)> Strokes { get; } = [];
 
-    /// <summary>A text field has the keyboard.</summary>
-    internal bool IsTyping { get; set; }
+    /// <summary>The text field that has the keyboard.</summary>
+    internal TextField? Typist { get; set; }
 
     /// <summary>Reports where the pointer is, in screen pixels, and whether it is down.</summary>
     public void Point(Vector2 position, bool down) => _pointer.Enqueue((position, down));
@@ -39,8 +39,14 @@ public sealed class InputQueue
         Strokes.Clear();
         while (_keyboard.TryDequeue(out var stroke))
         {
-            Keys.Add(stroke.Key);
-            Strokes.Add(stroke);
+            if (Typist is null)
+            {
+                Keys.Add(stroke.Key);
+            }
+            else
+            {
+                Strokes.Add(stroke);
+            }
         }
     }
 
