@@ -23,11 +23,6 @@ internal static class PushQueues
     public static void Bind(Transaction db, string token, Session session)
     {
         var hash = Secrets.Hash(token);
-        if (!Exists(db, hash))
-        {
-            throw Refusal.BadRequest("The push token is not known.");
-        }
-
         if (OwnerOf(db, token) != session.Person.Id)
         {
             db.Run($"DELETE FROM push_messages WHERE token_hash = {hash}");
@@ -68,12 +63,12 @@ internal static class PushQueues
     /// <summary>Whether a poll has anything to do: messages to take, or a token to renew because half its life is over.</summary>
     public static bool NeedsCollecting(Transaction db, string token)
     {
-        var hash = Secrets.Hash(token);
-        if (!Exists(db, hash))
+        if (!IsKnown(db, token))
         {
             throw Refusal.Unauthorized("The push token is not known.");
         }
 
+        var hash = Secrets.Hash(token);
         return db.Any($"SELECT 1 FROM push_messages WHERE token_hash = {hash} LIMIT 1")
             || db.Any($"SELECT 1 FROM push_tokens WHERE token_hash = {hash} AND expires_at < {db.Now + Lifetime / 2}");
     }
@@ -90,6 +85,6 @@ internal static class PushQueues
         return messages;
     }
 
-    private static bool Exists(Transaction db, byte[] hash) =>
-        db.Any($"SELECT 1 FROM push_tokens WHERE token_hash = {hash} AND expires_at > {db.Now}");
+    public static bool IsKnown(Transaction db, string token) =>
+        db.Any($"SELECT 1 FROM push_tokens WHERE token_hash = {Secrets.Hash(token)} AND expires_at > {db.Now}");
 }

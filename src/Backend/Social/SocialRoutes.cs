@@ -21,15 +21,16 @@ internal sealed class SocialRoutes(Database database, int passwordIterations)
     private async Task LogIn(HttpContext context)
     {
         var request = await context.ReadJson();
+        var pushToken = await KnownPushToken(request);
         var person = await Authenticate(NameOf(request), request.RequiredText("password", MaxPasswordLength));
-        await Grant(context, request.Text("pushtoken"), db => Session.Open(db, person));
+        await Grant(context, pushToken, db => Session.Open(db, person));
     }
 
     private async Task Refresh(HttpContext context)
     {
         var token = context.BearerToken();
         var body = await context.ReadBody();
-        await Grant(context, body is [] ? null : Json.ParseObject(body).Text("pushtoken"), db =>
+        await Grant(context, body is [] ? null : await KnownPushToken(Json.ParseObject(body)), db =>
         {
             var session = Session.Require(db, token);
             session.Renew(db);
@@ -37,12 +38,25 @@ internal sealed class SocialRoutes(Database database, int passwordIterations)
         });
     }
 
+    /// <summary>Checked first, so that a refused sign-in does not create its name. Null when the request names none.</summary>
+    private async Task<string?> KnownPushToken(JsonElement request)
+    {
+        if (request.Text("pushtoken") is not { Length: > 0 } token)
+        {
+            return null;
+        }
+
+        return await database.Read(db => PushQueues.IsKnown(db, token))
+            ? token
+            : throw Refusal.BadRequest("The push token is not known.");
+    }
+
     private async Task Grant(HttpContext context, string? pushToken, Func<Transaction, Session> sessionIn)
     {
         await context.ReplyJson(await database.Write(db =>
         {
             var session = sessionIn(db);
-            if (!string.IsNullOrEmpty(pushToken))
+            if (pushToken != null)
             {
                 PushQueues.Bind(db, pushToken, session);
             }

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Korvane.Backend;
+using KorvaneFBS;
+
+namespace Korvane.Tests;
+
+public sealed class StandaloneBackendTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("korvane-").FullName;
+    private readonly List<Process> _processes = [];
+
+    public void Dispose()
+    {
+        foreach (var process in _processes)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task An_acknowledged_move_and_its_push_survive_a_killed_server()
+    {
+        var (server, client) = await Serve();
+        var bob = await client.Join("Bob");
+        var ann = await client.Join("Ann");
+        var match = await client.Challenge(ann, bob);
+        (await client.Move(ann, match, 7)).As<GameUpdateResponse>();
+
+        server.Kill();
+        await server.WaitForExitAsync();
+        (_, client) = await Serve();
+
+        var listed = Assert.Single(await client.Matches(bob));
+        Assert.Equal((GameUpdateStatus.NextTurn, 7), (listed.Status, listed.Score.Opponent));
+        Assert.Equal(match, (await client.Poll(bob.PushToken))[^1]["GameID"]);
+    }
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--urls ftp://127.0.0.1:21", "not an address")]
+    [InlineData("--urls http://192.0.2.1:5080", "Cannot listen")]
+    [InlineData("--urls https://127.0.0.1:0", "certificate_file")]
+    public async Task A_bad_command_line_ends_with_one_clear_line(string arguments, string complaint)
+    {
+        var process = Launch(arguments.Split(' '));
+
+        var errors = await process.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        await process.WaitForExitAsync();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private async Task<(Process Server, BackendClient Client)> Serve()
+    {
+        var process = Launch("--urls", "http://127.0.0.1:0");
+        var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+        return (process, new BackendClient(new Uri(greeting!.Split(' ')[^1]), Keys.Load(_folder)));
+    }
+
+    private Process Launch(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(BackendHost).Assembly.Location, "--data", _folder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        _processes.Add(Process.Start(start)!);
+        return _processes[^1];
+    }
+}
