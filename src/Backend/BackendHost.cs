@@ -47,10 +47,15 @@ public sealed class BackendHost : IDisposable
         return new BackendHost(options, listeners);
     }
 
+    /// <summary>Opens the database now rather than at the first request that needs it, and throws if that fails.</summary>
+    public void OpenDatabase() => ReadNow(_ => true);
+
     /// <summary>The analytics events that are still kept, oldest first.</summary>
-    public IReadOnlyList<JsonElement> RecentEvents() => Task.Run(() => _database.Read(EventLog.Recent)).GetAwaiter().GetResult();
+    public IReadOnlyList<JsonElement> RecentEvents() => ReadNow(EventLog.Recent);
 
     public void Dispose() => Task.Run(Stop).GetAwaiter().GetResult();
+
+    private T ReadNow<T>(Func<Transaction, T> read) => Task.Run(() => _database.Read(read)).GetAwaiter().GetResult();
 
     private async Task Serve(BackendOptions options)
     {

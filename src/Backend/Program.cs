@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Data.Common;
 using System.Runtime.InteropServices;
 using Korvane.Backend;
 
@@ -27,7 +28,12 @@ static int Serve(string dataDirectory, string urls)
         var keys = Keys.Load(dataDirectory, problem => throw new InvalidDataException(problem));
         using var host = BackendHost.Start(
             new BackendOptions { DataDirectory = dataDirectory, Keys = keys, Urls = urls, Report = Console.Error.WriteLine });
+        host.OpenDatabase();
         return ServeUntilSignalled(host);
+    }
+    catch (Exception error) when (error is DbException or UnauthorizedAccessException)
+    {
+        return Fail($"The database in {dataDirectory} cannot be used. {error.Message}");
     }
     catch (Exception error) when (error is FormatException or IOException or InvalidDataException or ArgumentException)
     {

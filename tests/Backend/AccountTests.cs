@@ -23,8 +23,8 @@ public sealed class AccountTests : BackendTest
 
         var identity = new SocialMapT { Id = ann.SocialId };
         var single = await Client.Call("user/profile", SocialMap.Pack, identity);
-        var batch = await Client.Call(
-            "user/profile/batch", BatchUserProfileRequest.Pack, new BatchUserProfileRequestT { Users = [new() { Id = "nobody" }, identity] });
+        var friends = new BatchUserProfileRequestT { Users = [new() { Id = "nobody" }, identity] };
+        var batch = await Client.Call("user/profile/batch", BatchUserProfileRequest.Pack, friends);
         var newDevice = await Client.NewPushToken();
         await Client.LogIn("Ann", pushtoken: newDevice);
         var again = (await Client.CreateUser(ann.SocialId, newDevice, "Fresh team")).As<UserCreateResponse>().UnPack();
@@ -87,12 +87,14 @@ public sealed class AccountTests : BackendTest
             WireMessage.Write(GameCreateRequest.Pack, new GameCreateRequestT { Userid = ann.UserId, Opponent = identity }),
             WireMessage.Write(BatchUserProfileRequest.Pack, new BatchUserProfileRequestT { Users = [identity, new()] }),
             WireMessage.Write(
-                UserCreateRequest.Pack, new UserCreateRequestT { Pushtoken = ann.PushToken, Socialmap = [identity], Team = team }),
+                UserCreateRequest.Pack,
+                new UserCreateRequestT { Pushtoken = ann.PushToken, Socialmap = [identity], Team = team }),
         ];
         var random = new Random(1);
+        var bodies = requests.SelectMany(request => WireMessageTests.Damaged(request, random).Take(20).Append(request));
         foreach (var endpoint in Endpoints)
         {
-            foreach (var body in requests.SelectMany(request => WireMessageTests.Damaged(request, random).Take(20).Append(request)))
+            foreach (var body in bodies)
             {
                 Assert.InRange((await Client.Call(endpoint, body)).Status, OK, Conflict);
             }

@@ -65,9 +65,11 @@ public sealed class BackendHostTests : BackendTest
             .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         var file = Path.Combine(Server.Options.DataDirectory, "server.pem");
         await File.WriteAllLinesAsync(file, [certificate.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem()]);
-        using var host = BackendHost.Start(Server.Options with { Urls = "https://localhost:0", Settings = new() { CertificateFile = file } });
+        var settings = new BackendSettings { CertificateFile = file };
+        using var host = BackendHost.Start(Server.Options with { Urls = "https://localhost:0", Settings = settings });
         var trust = new X509ChainPolicy { TrustMode = X509ChainTrustMode.CustomRootTrust, CustomTrustStore = { certificate } };
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, SslOptions = { CertificateChainPolicy = trust } });
+        var handler = new SocketsHttpHandler { UseProxy = false, SslOptions = { CertificateChainPolicy = trust } };
+        using var http = new HttpClient(handler);
 
         Assert.Contains("TargetFrameRate", await http.GetStringAsync(new Uri(host.Address, "remote-config")));
     }

@@ -1,6 +1,6 @@
 namespace Korvane.Tests;
 
-/// <summary>Gives each test of a class a fresh backend, and fails the test if that backend reports a failure of its own.</summary>
+/// <summary>Gives each test a fresh backend, and fails the test if that backend reports a failure of its own.</summary>
 public abstract class BackendTest : IDisposable
 {
     protected TestBackend Server { get; } = new();

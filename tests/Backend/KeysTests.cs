@@ -28,7 +28,10 @@ public sealed class KeysTests : IDisposable
         Assert.Matches("^[A-Za-z0-9]{40}$", keys.ApiKey);
         Assert.Equal(32, keys.PayloadKey.Length);
         Assert.DoesNotContain(keys.ApiKey, keys.ToString());
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(KeyFile) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(KeyFile));
+        }
     }
 
     [Fact]

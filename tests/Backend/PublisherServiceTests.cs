@@ -43,8 +43,10 @@ public sealed class PublisherServiceTests
             Assert.True((await Ask(server, "analytics/v3", Event(id))).GetProperty("ok").GetBoolean());
         }
 
-        await server.Client.Post("analytics/v3", new MultipartFormDataContent { { Sealed(server, Event("c")), "data", "data.dat" } });
-        await server.Client.Post("analytics/v3", new MultipartFormDataContent { { Sealed(server, Event("d")), "data" } });
+        var asFile = new MultipartFormDataContent { { Sealed(server, Event("c")), "data", "data.dat" } };
+        var asField = new MultipartFormDataContent { { Sealed(server, Event("d")), "data" } };
+        await server.Client.Post("analytics/v3", asFile);
+        await server.Client.Post("analytics/v3", asField);
 
         Assert.Equal([Event("b"), Event("c"), Event("d")], server.Host.RecentEvents().Select(kept => kept.GetRawText()));
     }

@@ -22,7 +22,8 @@ public sealed class SocialNetworkTests : BackendTest
         var pictures = new List<byte[]>();
         foreach (var (profile, login, name) in new[] { (me, ann, "Ann Lee"), (friend, bob, "Bob Ray") })
         {
-            Assert.Equal((login.Field("id"), name), (profile.GetProperty("id").GetString(), profile.GetProperty("name").GetString()));
+            Assert.Equal(login.Field("id"), profile.GetProperty("id").GetString());
+            Assert.Equal(name, profile.GetProperty("name").GetString());
             var picture = profile.GetProperty("picture").GetProperty("data");
             Assert.False(picture.GetProperty("is_silhouette").GetBoolean());
             using var bitmap = SKBitmap.Decode((await Client.Get(picture.GetProperty("url").GetString()!)).Body);

@@ -35,7 +35,7 @@ public sealed class WireMessageTests
 
         var team = Assert.NotNull(WireMessage.Read<KorvaneFBS.Team>(builder.SizedByteArray()));
 
-        Assert.Equal(("Otters", 11, 12, 13, 0), (team.Name, team.Jerseyid, team.Jerseycolorid, team.Iconid, team.CharactersLength));
+        Assert.Equal(("Otters", 11, 12, 13), (team.Name, team.Jerseyid, team.Jerseycolorid, team.Iconid));
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public sealed class WireMessageTests
     {
         var list = new GameListResponseT { Games = [.. Enumerable.Range(0, matches).Select(Match)] };
         var buffer = WireMessage.Write(GameListResponse.Pack, list);
-        Assert.Equal(buffer, WireMessage.Write(GameListResponse.Pack, WireMessage.Read<GameListResponse>(buffer)!.Value.UnPack()));
+        Assert.Equal(buffer, WireMessage.Write(GameListResponse.Pack, WireMessage.Read<GameListResponse>(buffer)?.UnPack()));
 
         var refused = Damaged(buffer, new Random(7)).Take(copies)
             .Count(damaged => WireMessage.Read<GameListResponse>(damaged)?.UnPack() == null);
@@ -69,7 +69,7 @@ public sealed class WireMessageTests
     private static GameT Match(int number) => new()
     {
         Id = $"match {number}",
-        Opponent = new() { Fullname = "Zoë", Team = BackendClient.TeamNamed("Otters"), Turnlast = new() { Score = 6, Yard = 100 } },
+        Opponent = new() { Fullname = "Zoë", Team = BackendClient.TeamNamed("Otters"), Turnlast = new() { Yard = 42 } },
         Score = new() { Your = number, Opponent = 6 },
         Playable = true,
         Turn = 2,

@@ -40,12 +40,12 @@ internal sealed class Avatar
         PaintFace();
         if (OneIn(4))
         {
+            PaintHair(behind, fringe & Below(44), hair);
             PaintCap(jersey);
         }
         else
         {
-            Outlined(fringe, hair);
-            _canvas.Fill(fringe.Grown(-3) & Circle(64, 58, 27).Edge(3) & Circle(50, 34, 10), White, 0.3f);
+            PaintHair(behind, fringe, hair);
         }
 
         return _canvas.ToPng();
@@ -63,7 +63,7 @@ internal sealed class Avatar
             (Head, cropped),
             (Head, swept),
             (Head, curls),
-            (Circle(64, 50, 39), cropped & Head),
+            (Circle(64, 50, 39), cropped),
             (Box(64, 66, 36, 42, 30), parted),
             (Circle(35, 32, 13).Mirrored(), parted),
         ];
@@ -112,9 +112,17 @@ internal sealed class Avatar
         if (OneIn(4))
         {
             var lenses = Box(52, 63, 9, 8, 6).Mirrored();
-            _canvas.Fill(lenses, White, 0.25f);
             _canvas.Fill(lenses.Edge(2.2f) + Box(64, 62, 3, 1, 0), Ink);
         }
+    }
+
+    private void PaintHair(Shape behind, Shape fringe, int colour)
+    {
+        Outlined(fringe, colour);
+
+        // Covers the outline where the fringe meets the rest of the hair.
+        _canvas.Fill((behind & Above(57)) - Head.Grown(-1) - (Head.Grown(OutlineWidth) - fringe), colour);
+        _canvas.Fill(fringe.Grown(-3) & Circle(64, 58, 27).Edge(3) & Circle(50, 34, 10), White, 0.3f);
     }
 
     private void PaintCap(int colour)
