@@ -1,0 +1,42 @@
+namespace Korvane.Game;
+
+public static partial class Kit
+{
+    /// <summary>A line's height in sizes of its type.</summary>
+    private const float LineHeight = 1.4f;
+
+    /// <summary>Slanted capitals with an ink outline and a drop shadow, for headlines and numbers.</summary>
+    public static TextStyle HeadlineStyle(float size) => new(Typeface.Display, size)
+    {
+        Capitals = true,
+        Outline = MathF.Round(1.5f + size * 0.06f),
+        Shadow = MathF.Round(size * 0.07f),
+        Ink = Palette.Ink,
+    };
+
+    /// <summary>One line in light, outlined capitals; it reads on any ground.</summary>
+    public static Text Headline(this ISceneMember parent, string text, float size, float width, TextAlign align = TextAlign.Center) =>
+        parent.Label(text, HeadlineStyle(size) with { Align = align }, Color.White, width, size * LineHeight);
+
+    /// <summary>One line in ink capitals without an outline, for cards and popups.</summary>
+    public static Text Heading(this ISceneMember parent, string text, float size, float width, TextAlign align = TextAlign.Center) =>
+        parent.Label(text, new(Typeface.Display, size) { Capitals = true, Align = align }, Palette.Ink, width, size * LineHeight);
+
+    /// <summary>Running text in ink, 32 px or larger. Given a height, it wraps. On blue, tint it paper or mist.</summary>
+    public static Text Body(
+        this ISceneMember parent, string text, float size, float width, float? height = null, TextAlign align = TextAlign.Center)
+    {
+        var style = new TextStyle(Typeface.Body, size) { Wraps = height is not null, Align = align };
+        return parent.Label(text, style, Palette.Ink, width, height ?? size * LineHeight);
+    }
+
+    public static Text Label(this ISceneMember parent, string text, TextStyle style, Color color, float width, float height) =>
+        parent.Box("Label", width, height).Add(new Text { Style = style, Value = text, Color = color });
+
+    /// <summary>An icon and a headline that stay centred together whatever the text, as a coin and its price do.</summary>
+    public static IconLabel IconLabel(this ISceneMember parent, string icon, string text, float size, float width)
+    {
+        var row = parent.Box("Icon label", width, size * LineHeight);
+        return row.Add(new IconLabel { Icon = row.Icon(icon, size * 1.25f), Text = row.Headline(text, size, width) });
+    }
+}
