@@ -1,0 +1,68 @@
+namespace Korvane.Engine;
+
+/// <summary>Hands the bones of an animator on the same object over to physics. Until then it costs nothing.</summary>
+public sealed class Ragdoll : Component
+{
+    /// <summary>Seconds after which even a body that still twitches is left lying.</summary>
+    private const float LongestFall = 4;
+
+    private RagdollWorld? _world;
+    private float _fallTime;
+    private float _simulatedTime;
+
+    public required Animator Animator { get; init; }
+
+    /// <summary>Parents first, starting with the root bone's. A bone without a limb follows its parent.</summary>
+    public required IReadOnlyList<RagdollLimb> Limbs { get; init; }
+
+    public bool IsOn { get; private set; }
+    public bool IsAtRest => IsOn && _world is null;
+
+    /// <summary>Lets the figure fall, from its present pose, onto the plane y = 0.</summary>
+    /// <param name="launch">
+    /// The blow, in units a second in the world. Without one he trips over his own feet or, if he stands, is knocked over backwards.
+    /// </param>
+    public void SwitchOn(Vector3? launch = null)
+    {
+        if (IsOn)
+        {
+            return;
+        }
+
+        IsOn = true;
+        _world = new RagdollWorld(Animator.Skeleton, Limbs);
+        _world.Place(Animator.Bones, Transform.LocalToWorld);
+        _world.Launch(launch ?? UsualBlow());
+        Animator.Enabled = false;
+    }
+
+    protected override void Animate()
+    {
+        if (_world is null)
+        {
+            return;
+        }
+
+        for (_fallTime += Time.Delta; _simulatedTime < _fallTime; _simulatedTime += RagdollWorld.StepTime)
+        {
+            _world.Step();
+        }
+
+        Animator.Hold(_world.ReadPose(Transform));
+        if (_world.IsAsleep || _fallTime > LongestFall)
+        {
+            EndFall();
+        }
+    }
+
+    protected override void OnDestroy() => EndFall();
+
+    private Vector3 UsualBlow() =>
+        (Animator.Velocity.Length() > 2 ? Animator.Velocity * 0.7f : Transform.Forward * -3.5f) + Vector3.UnitY * 4;
+
+    private void EndFall()
+    {
+        _world?.Dispose();
+        _world = null;
+    }
+}
