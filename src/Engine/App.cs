@@ -58,6 +58,8 @@ public sealed class App
     internal SettingsStore Settings { get; }
     internal RoutineScheduler Routines { get; } = new();
     internal TweenPlayer Tweens { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+
     internal AppLocalValues Locals { get; } = new();
     private List<Exception> EarlyFaults { get; } = [];
 
@@ -72,6 +74,7 @@ public sealed class App
         while (Clock.TakePhysicsStep())
         {
             Scene.Run(FrameStep.PhysicsUpdate);
+            Physics.Step(Scene);
             Routines.Resume(ResumePoint.PhysicsStep);
         }
 

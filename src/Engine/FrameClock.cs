@@ -17,6 +17,9 @@ internal sealed class FrameClock(TimeProvider source)
     public int FrameCount { get; private set; }
     public double RealTime => source.GetElapsedTime(_start).TotalSeconds;
 
+    /// <summary>How far game time has run on since the last physics step, in steps.</summary>
+    public float PhysicsFraction => (float)((GameTime - _physicsTime) / Time.PhysicsDelta);
+
     public void BeginFrame()
     {
         double now = RealTime;

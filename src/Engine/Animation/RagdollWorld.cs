@@ -3,6 +3,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
+using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Korvane.Engine;
 
@@ -26,7 +27,7 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
     private readonly World _world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (12, 4) };
     private readonly Skeleton _skeleton;
     private readonly IReadOnlyList<RagdollLimb> _limbs;
-    private readonly RigidBody _ground;
+    private readonly Body _ground;
     private readonly Part?[] _parts;
     private readonly Pose _pose;
 
@@ -147,7 +148,7 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
 
     /// <param name="Centre">In the bind pose.</param>
     /// <param name="Tilt">Turns an upright capsule into its place in the bind pose.</param>
-    private sealed record Part(RigidBody Body, Vector3 Centre, Quaternion Tilt)
+    private sealed record Part(Body Body, Vector3 Centre, Quaternion Tilt)
     {
         public Quaternion Rotation => (Quaternion)Body.Orientation * Quaternion.Inverse(Tilt);
     }
