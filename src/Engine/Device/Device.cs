@@ -10,6 +10,7 @@ public sealed record Device
     public required IDisplay Display { get; init; }
     public required HttpMessageInvoker Http { get; init; }
     public required IShell Shell { get; init; }
+    public IVideoDecoder Video { get; init; } = null!;
 
     /// <summary>The profile's own folder, for files that outlive the run.</summary>
     public required string DataFolder { get; init; }
