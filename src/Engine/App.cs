@@ -52,6 +52,9 @@ public sealed class App
     public bool IsPlaying { get; private set; } = true;
     public bool IsPaused { get; private set; }
 
+    /// <summary>This frame began under a <see cref="Modal"/>.</summary>
+    internal bool IsCovered { get; private set; }
+
     internal FrameClock Clock { get; }
     internal PointerRouter Pointer { get; } = new();
     internal Random Random { get; }
@@ -67,7 +70,8 @@ public sealed class App
     public void Step()
     {
         using var turn = TakeTurn();
-        Clock.BeginFrame();
+        IsCovered = Scene.Live<Modal>().Count > 0;
+        Clock.BeginFrame(standsStill: IsCovered);
         Scene.StartNewComponents();
         Input.BeginFrame();
         Pointer.Route(Input);

@@ -20,14 +20,15 @@ internal sealed class FrameClock(TimeProvider source)
     /// <summary>How far game time has run on since the last physics step, in steps.</summary>
     public float PhysicsFraction => (float)((GameTime - _physicsTime) / Time.PhysicsDelta);
 
-    public void BeginFrame()
+    public void BeginFrame(bool standsStill)
     {
         double now = RealTime;
         double elapsed = Math.Min(now - _lastFrameAt, LongestFrame);
         _lastFrameAt = now;
         UnscaledDelta = (float)elapsed;
-        Delta = UnscaledDelta * Scale;
-        GameTime += elapsed * Scale;
+        float scale = standsStill ? 0 : Scale;
+        Delta = UnscaledDelta * scale;
+        GameTime += elapsed * scale;
         FrameCount++;
     }
 

@@ -3,7 +3,9 @@ namespace Korvane.Engine;
 /// <summary>What the player did in this frame. The pointer is the finger; positions are screen pixels.</summary>
 public static class Input
 {
-    public static Vector2 PointerPosition => Frame.Position;
+    private static readonly InputQueue Silence = new();
+
+    public static Vector2 PointerPosition => App.Current.Input.Position;
 
     /// <summary>The pointer went down in this frame.</summary>
     public static bool PointerPressed => Frame.Pressed;
@@ -22,7 +24,7 @@ public static class Input
     /// <summary>A widget lies under the pointer, so a press is not meant for the field.</summary>
     public static bool IsPointerOverUi => App.Current.Pointer.Hovered is not null;
 
-    private static InputQueue Frame => App.Current.Input;
+    private static InputQueue Frame => App.Current.IsCovered ? Silence : App.Current.Input;
 
     /// <summary>A key went down in this frame, and no text field took it.</summary>
     public static bool KeyPressed(Key key) => Frame.Keys.Contains(key);

@@ -1,0 +1,95 @@
+using Korvane.Sdk;
+
+namespace Korvane.Game;
+
+public static partial class ConsentBuilder
+{
+    private static UISettingsPanelGDPR BuildSettingsOff(RectTransform canvas)
+    {
+        var (page, window) = Window(canvas, "Privacy settings", 1320, "privacy");
+        var sharing = Row(window, 510);
+        var access = Entry(window, "See or change my data", "pencil", 650);
+        var delete = Entry(window, "Delete my data", "cross", 790);
+        var save = window.Button("Save", Tone.Go, 620, 160).Bottom(0, 72);
+        sharing.Icon("video", 76).Left(28);
+        var screen = page.Add(new UISettingsPanelGDPR
+        {
+            TitleText = window.Title,
+            DescText = Paragraph(window, "You are not sharing data for advertising. Switch it on to support the game.", 346, 140),
+            ButtonText = save.Caption,
+            AdvertisingToggleText = sharing.Body("Use my data for adverts", 36, 490, 112, TextAlign.Left).Left(132),
+            AdvertisingToggle = sharing.Switch().Right(28),
+            AccessOrModifyText = access.Label,
+            DeleteMyDataText = delete.Label,
+        });
+        save.Clicked += screen.OnSaveClick;
+        access.Button.Clicked += screen.OnAccessOrModifyClick;
+        delete.Button.Clicked += screen.OnDeleteMyDataClick;
+        Link(window, "What sharing means", 460).Top(0, 950).Clicked += screen.OnLinkClick;
+        return screen;
+    }
+
+    private static UISettingsPanelGDPROn BuildSettingsOn(RectTransform canvas)
+    {
+        var (page, window) = Window(canvas, "Privacy settings", 1080, "privacy");
+        var (text, link) = LinkedParagraph(
+            window, """Thank you! Your data may be used to choose adverts. <link="stop">Stop sharing my data</link>""", 340);
+        var save = window.Button("Keep sharing", Tone.Go, 620, 160).Bottom(0, 72);
+        var screen = page.Add(new UISettingsPanelGDPROn { TitleText = window.Title, DescText = text, ButtonText = save.Caption });
+        link.Clicked += screen.OnLinkClick;
+        save.Clicked += screen.OnSaveClick;
+        return screen;
+    }
+
+    private static UIDeleteGDPR BuildDelete(RectTransform canvas)
+    {
+        var (page, window) = Window(canvas, "Delete my data", 960, "warning");
+        var (text, link) = LinkedParagraph(
+            window,
+            "You can erase your progress and all that the server keeps about you. This cannot be undone. "
+                + $"""<link="{Settings.Instance.Hosts.PrivacySite}/request">How to delete my data</link>""",
+            220);
+        var back = window.Button("Back", Tone.Blue, 480, 150, "back").Bottom(0, 72);
+        var screen = page.Add(new UIDeleteGDPR { TitleText = window.Title, DescText = text, BackButtonText = back.Caption });
+        link.Clicked += screen.OnLinkClick;
+        back.Clicked += screen.OnCloseClick;
+        return screen;
+    }
+
+    private static void BuildLearnMore(RectTransform canvas)
+    {
+        var (page, window) = Window(canvas, "Your data", 1200, "privacy");
+        var settings = window.Button("Make my choice", Tone.Go, 620, 160).Bottom(0, 72);
+        settings.Clicked += page.Add(new UILearnMoreGDPR
+        {
+            GameTitle = window.Heading("What [REPLACE_GAME_NAME] keeps", 52, TextWidth).Top(0, 336),
+            DescText = Paragraph(window, "Three things, under a random id:", 410, 90),
+            Row1Text = Fact("Matches, turns and purchases", "football", 510),
+            Row2Text = Fact("The adverts that you were shown", "video", 650),
+            Row3Text = Fact("Your language and time zone", "clock", 790),
+            AcceptButtonText = settings.Caption,
+        }).OnPrivacySettingsClick;
+
+        Text Fact(string text, string icon, float top) => IconRow(Row(window, top), text, icon);
+    }
+
+    private static (Button Button, Text Label) Entry(PopupWindow window, string text, string icon, float top)
+    {
+        var row = Row(window, top).Named(text);
+        row.Icon("next", 56).Right(36);
+        return (row.Clickable(), IconRow(row, text, icon));
+    }
+
+    private static Text IconRow(RectTransform row, string text, string icon)
+    {
+        row.Icon(icon, 76).Left(28);
+        return RowText(row, text);
+    }
+
+    private static (LinkedText Text, Button Link) LinkedParagraph(PopupWindow window, string markup, float height)
+    {
+        var body = Paragraph(window, "", 346, height);
+        var link = Link(window, "Link", 560).Top(0, 366 + height);
+        return (new LinkedText { Body = body, Link = link.SceneObject.GetInChildren<Text>()!, OwnMarkup = markup }, link);
+    }
+}
