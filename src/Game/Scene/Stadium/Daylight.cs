@@ -1,0 +1,49 @@
+namespace Korvane.Game;
+
+/// <summary>The afternoon: a warm sun over the left shoulder, a cool sky, and a painted horizon that is never reached.</summary>
+internal static class Daylight
+{
+    /// <summary>The degrees of elevation that the sky's picture spans.</summary>
+    private const float PictureBottom = -20;
+
+    private const float PictureTop = 25;
+
+    private static readonly Quaternion SunRotation = Rotations.Euler(54, 42, 0);
+    private static readonly Color Sun = new(0.52f, 0.46f, 0.34f);
+    private static readonly Color Sky = new(0.64f, 0.68f, 0.79f);
+    private static readonly Color Ground = new(0.52f, 0.56f, 0.52f);
+
+    public static Light Build(Transform? parent)
+    {
+        var sky = new SceneObject("Sky", parent).Transform;
+        sky.Show("Dome", Dome(), FieldMaterials.Picture("sky", Assets.Sprite("stadium/sky"), Blend.Opaque, FieldMaterials.SkyOrder));
+        var sun = new SceneObject("Sun", sky);
+        sun.Transform.Rotation = SunRotation;
+        return sun.Add(new Light { Sun = Sun, Sky = Sky, Ground = Ground });
+    }
+
+    /// <summary>Gives a vertex the colour that it has in this light.</summary>
+    public static Vertex Bake(Vertex vertex)
+    {
+        float facing = MathF.Max(Vector3.Dot(vertex.Normal, SunRotation.Rotate(-Vector3.UnitZ)), 0);
+        var light = Color.Lerp(Ground, Sky, vertex.Normal.Y / 2 + 0.5f).ToVector() + Sun.ToVector() * facing;
+        return vertex with { Color = vertex.Color * new Color(light.X, light.Y, light.Z) };
+    }
+
+    /// <summary>A ball of directions with the picture on it four times round; above and below, its edges are drawn out.</summary>
+    private static Mesh Dome()
+    {
+        var quarter = Shapes.Surface(12, 18, uv => Rotations.Euler(90 - uv.Y * 180, uv.X * 90 - 45, 0).Rotate(Vector3.UnitZ));
+        quarter.Map(vertex => vertex with
+        {
+            Uv = vertex.Uv with { Y = (vertex.Uv.Y * 180 - 90 - PictureBottom) / (PictureTop - PictureBottom) },
+        });
+        var dome = new Mesh();
+        for (int i = 0; i < 4; i++)
+        {
+            dome.Append(quarter, Matrix4x4.CreateRotationY(i * MathF.PI / 2));
+        }
+
+        return dome;
+    }
+}

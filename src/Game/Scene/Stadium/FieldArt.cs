@@ -1,0 +1,95 @@
+namespace Korvane.Game;
+
+/// <summary>The parts of a stamina bar that its runner drives.</summary>
+public sealed record StaminaBarParts(Canvas Canvas, CanvasGroup Group, Slider Slider, Image Fill);
+
+/// <summary>The lines, markers and labels that explain the play.</summary>
+public static class FieldArt
+{
+    /// <summary>The width of the strip that a route and its arrowhead are cut from.</summary>
+    public const float RouteWidth = 1.7f;
+
+    public const float RouteHeight = 0.05f;
+    public const float AimWidth = 0.5f;
+
+    /// <summary>How high above an athlete's feet a sign floats.</summary>
+    private const float Overhead = 3.3f;
+
+    private const float UnitsPerPixel = 0.01f;
+
+    private static readonly Color[] RouteColors = [Palette.Gold, Color.Hex(0x4FD8FF), Color.Hex(0xFF7FB0), Color.Hex(0xFF9A2E)];
+
+    public static Color RouteColor(int slot) => RouteColors[slot % RouteColors.Length];
+
+    public static Material RouteMaterial() =>
+        Ribbon("route", FieldMaterials.MarkerOrder).SetFloat("_Alpha", 1).SetFloat("_Width", RouteWidth);
+
+    public static Material SolidAimMaterial() => Ribbon("aim", 0).SetFloat("_Dashed", 0);
+
+    public static Material DashedAimMaterial() => Ribbon("aim", 0).SetFloat("_Dashed", 1);
+
+    /// <summary>Adds its light to what lies behind it.</summary>
+    public static Material DrawnLineMaterial() => Ribbon("trail", 0).SetFloat("_Additive", 1);
+
+    /// <summary>The target on the turf below the end of the aim line.</summary>
+    public static SceneObject AimMarker(Transform parent) => new SceneObject("AimMarker", parent).Add(new GroundMark
+    {
+        Mesh = Square(3.4f),
+        Material = FieldMaterials.Overlay("aim-marker", FieldMaterials.MarkerOrder + 1),
+        Spin = 1.2f,
+    }).SceneObject;
+
+    /// <summary>A flash round the receiver, played each time that it is switched on.</summary>
+    public static SceneObject CatchRing(Transform parent) => FieldEffects.Catch(parent).SceneObject;
+
+    public static SceneObject WarningSign(Transform parent)
+    {
+        var material = FieldMaterials.Picture("alert", Kit.IconSprite("warning"), Blend.Transparent, order: 1);
+        var sign = parent.Show("WarningSign", Shapes.Quad(new Vector2(1.25f)), material);
+        sign.Transform.LocalPosition = Vector3.UnitY * (Overhead + 0.2f);
+        return sign.SceneObject;
+    }
+
+    public static StaminaBarParts StaminaBar(Transform parent)
+    {
+        var canvas = OverheadCanvas("StaminaBar", parent, new Vector2(170, 34));
+        canvas.LocalRotation = Rotations.Euler(30, 0, 0);
+        var slider = canvas.Bar(canvas.Size.X, canvas.Size.Y, new Tone(Color.White.Darker(0.06f), Color.White, Color.White.Darker(0.3f)));
+        return new StaminaBarParts(canvas.SceneObject.Get<Canvas>()!, canvas.Add(new CanvasGroup()), slider, slider.FillImage!);
+    }
+
+    public static Text RatingLabel(Transform parent)
+    {
+        var canvas = OverheadCanvas("Rating", parent, new Vector2(240, 130));
+        canvas.LocalPosition += Vector3.UnitY * 0.2f;
+        canvas.Add(new FaceCamera());
+        return canvas.Headline("", 100, canvas.Size.X);
+    }
+
+    /// <summary>The line from which a play starts. It runs from wall to wall; what lies beyond them is hidden.</summary>
+    public static void ScrimmageLine(Transform level, float z) => level.Show(
+        "ScrimmageLine",
+        new Mesh().AddLevelFace(new Vector3(0, 0.02f, z), new Vector2(StadiumStyle.Arena.Wall * 2, 0.3f), Rect.Unit, Palette.Sky.WithAlpha(0.85f)),
+        new Material("turf-paint") { Blend = Blend.Transparent, Order = FieldMaterials.PaintOrder + 1 });
+
+    /// <summary>The dark spot that a figure keeps when shadows are switched off.</summary>
+    public static void GroundSpot(Transform figure) => Spot(figure, 2.1f, standsInForShadow: true);
+
+    internal static void Spot(Transform parent, float size, bool standsInForShadow) => new SceneObject("Spot", parent).Add(new GroundMark
+    {
+        Mesh = Square(size),
+        Material = FieldMaterials.Overlay("spot", FieldMaterials.SpotOrder),
+        StandsInForShadow = standsInForShadow,
+    });
+
+    private static Mesh Square(float size) => new Mesh().AddLevelFace(Vector3.Zero, new Vector2(size), Rect.Unit, Color.White);
+
+    private static Material Ribbon(string shader, int order) => new(shader) { Blend = Blend.Transparent, IsTwoSided = true, Order = order };
+
+    private static RectTransform OverheadCanvas(string name, Transform parent, Vector2 size)
+    {
+        var canvas = Canvas.InWorld(name, parent, size, UnitsPerPixel);
+        canvas.LocalPosition = Vector3.UnitY * Overhead;
+        return canvas;
+    }
+}
