@@ -19,8 +19,8 @@ internal sealed record StadiumStyle
     /// <summary>The wide stadium: a modern bowl of two tiers, in blue and gold.</summary>
     public static readonly StadiumStyle Arena = new()
     {
-        Sideline = 14,
-        Wall = 16,
+        Sideline = FieldLayout.Sideline(narrow: false),
+        Wall = FieldLayout.SideWall(narrow: false),
         Tiers = [new Tier(1.1f, 1.3f, 8, 0.74f), new Tier(10.3f, 9.9f, 6, 0.98f)],
         Home = Color.Hex(0x2457D6),
         Trim = Palette.Gold,
@@ -35,8 +35,8 @@ internal sealed record StadiumStyle
     /// <summary>The narrow stadium: an old ground of brick and timber among trees, in red and cream.</summary>
     public static readonly StadiumStyle Park = new()
     {
-        Sideline = 9,
-        Wall = 11,
+        Sideline = FieldLayout.Sideline(narrow: true),
+        Wall = FieldLayout.SideWall(narrow: true),
         Tiers = [new Tier(1.1f, 1.3f, 11, 0.62f)],
         Home = Color.Hex(0xD8382F),
         Trim = Color.Hex(0xFFE7A8),

@@ -8,7 +8,6 @@ internal static class Turf
 
     private const int Stripes = 20;
     private const int Lanes = 10;
-    private const float Midfield = (FieldLayout.OwnGoalLine + FieldLayout.FarGoalLine) / 2;
     private const float OwnEndLine = FieldLayout.OwnGoalLine - FieldLayout.EndZoneDepth;
     private const float FarEndLine = FieldLayout.FarGoalLine + FieldLayout.EndZoneDepth;
     private const float PaintHeight = 0.012f;
@@ -20,10 +19,10 @@ internal static class Turf
     public static MeshRenderer Build(Transform root, StadiumStyle style)
     {
         var material = new Material("turf") { Order = FieldMaterials.GroundOrder }
-            .SetVector("_Field", new Vector4(style.Sideline, Midfield, FieldLayout.FarGoalLine - Midfield, FieldLayout.EndZoneDepth));
+            .SetVector("_Field", new Vector4(style.Sideline, FieldLayout.Midfield, FieldLayout.FarGoalLine - FieldLayout.Midfield, FieldLayout.EndZoneDepth));
         root.Show("Surround", Surround(style), material);
         Paint(root, "Numbers", Assets.Sprite("stadium/yard-numbers"), Numbers(style));
-        Paint(root, "Emblem", style.Paint("emblem"), Decal(new Mesh(), Midfield, new Vector2(2 + style.Sideline * 0.42f)));
+        Paint(root, "Emblem", style.Paint("emblem"), Decal(new Mesh(), FieldLayout.Midfield, new Vector2(2 + style.Sideline * 0.42f)));
         Paint(root, "Lettering", style.Paint("end-zone"), Lettering(style));
         return root.Show("GreenField", GreenField(style), material);
     }
