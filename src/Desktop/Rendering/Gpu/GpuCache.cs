@@ -1,0 +1,80 @@
+namespace Korvane.Desktop;
+
+/// <summary>Keeps what is on the graphics card, and releases what has lain unused longest once that outgrows a budget.</summary>
+internal sealed class GpuCache : IDisposable
+{
+    private const long IdleBudget = 24 << 20;
+
+    /// <summary>Bytes that a resource costs, however small it is.</summary>
+    private const long Overhead = 32 << 10;
+
+    private const int FramesBetweenSweeps = 30;
+
+    private readonly Dictionary<object, GpuResource> _resources = [];
+    private int _frame;
+
+    /// <summary>The resource kept under a key, which thereby counts as in use.</summary>
+    public T? Find<T>(object key)
+        where T : GpuResource
+    {
+        if (_resources.TryGetValue(key, out var resource))
+        {
+            resource.LastUsed = _frame;
+        }
+
+        return (T?)resource;
+    }
+
+    public T Keep<T>(object key, T resource)
+        where T : GpuResource
+    {
+        Release(key);
+        resource.LastUsed = _frame;
+        _resources[key] = resource;
+        return resource;
+    }
+
+    public void Release(object key)
+    {
+        if (_resources.Remove(key, out var resource))
+        {
+            resource.Dispose();
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (_frame % FramesBetweenSweeps == 0)
+        {
+            while (OldestOverBudget() is { } key)
+            {
+                Release(key);
+            }
+        }
+
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in _resources.Values)
+        {
+            resource.Dispose();
+        }
+
+        _resources.Clear();
+    }
+
+    private object? OldestOverBudget()
+    {
+        (object? Key, int LastUsed) oldest = (null, _frame);
+        long idleBytes = 0;
+        foreach (var (key, resource) in _resources)
+        {
+            idleBytes += resource.LastUsed < _frame ? resource.Bytes + Overhead : 0;
+            oldest = resource.LastUsed < oldest.LastUsed ? (key, resource.LastUsed) : oldest;
+        }
+
+        return idleBytes > IdleBudget ? oldest.Key : null;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Korvane.Desktop;
+
+/// <summary>A mesh on the graphics card, uploaded again whenever it has changed.</summary>
+internal sealed unsafe class GpuMesh : GpuResource
+{
+    /// <summary>The floats in each member of a <see cref="Vertex"/>, in the order of the shaders' attributes.</summary>
+    private static readonly int[] Attributes = [3, 3, 2, 4, 4, 4, 4];
+
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private uint _indexCount;
+    private int _version = -1;
+
+    public GpuMesh(GL gl)
+    {
+        (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        int offset = 0;
+        for (uint i = 0; i < Attributes.Length; offset += Attributes[i++] * sizeof(float))
+        {
+            gl.EnableVertexAttribArray(i);
+            gl.VertexAttribPointer(i, Attributes[i], GLEnum.Float, false, (uint)sizeof(Vertex), (void*)offset);
+        }
+    }
+
+    public Bounds Bounds { get; private set; }
+
+    public GpuMesh Follow(Mesh mesh)
+    {
+        if (_version == mesh.Version)
+        {
+            return this;
+        }
+
+        var usage = _version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        (_version, _indexCount, Bounds) = (mesh.Version, (uint)mesh.Indices.Length, Bounds.Empty);
+        Bytes = mesh.Vertices.Length * Unsafe.SizeOf<Vertex>();
+        foreach (ref readonly var vertex in mesh.Vertices)
+        {
+            Bounds = Bounds.Including(vertex.Position);
+        }
+
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        return this;
+    }
+
+    public void Draw(GpuInstances? instances = null)
+    {
+        _gl.BindVertexArray(_array);
+        instances?.Attach(firstAttribute: (uint)Attributes.Length);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedShort, null, instances?.Count ?? 1);
+    }
+
+    public override void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_vertices);
+        _gl.DeleteBuffer(_indices);
+    }
+}

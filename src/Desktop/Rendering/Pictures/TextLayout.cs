@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Korvane.Desktop;
+
+/// <summary>Breaks a text into lines, and shrinks it until they fit a box.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>From one baseline to the next, in ems.</summary>
+    public const float LineHeight = 1.2f;
+
+    /// <summary>The height of a capital, in ems.</summary>
+    public const float CapHeight = 0.711f;
+
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestSize = 4;
+
+    /// <summary>The font size at which letters are measured, large enough for exact widths.</summary>
+    private const float MeasuringSize = 256;
+
+    private readonly TextStyle _style;
+
+    public TextLayout(string text, TextStyle style, Vector2 box)
+    {
+        (_style, Size) = (style, style.Size);
+        float room = box.X - 2 * style.Outline;
+        Lines = Break(text, room / Size);
+        while (Size > SmallestSize && Fit(room, box.Y) is < 0.999f and var fit)
+        {
+            // A smaller size wraps differently, so wrapped text is shrunk a step at a time.
+            Size = MathF.Max(SmallestSize, Size * (style.Wraps ? ShrinkStep : fit));
+            Lines = Break(text, room / Size);
+        }
+    }
+
+    /// <summary>The font size, after shrinking.</summary>
+    public float Size { get; }
+
+    public List<Line> Lines { get; }
+
+    /// <summary>The height of all lines in ems; a single line needs no more than its letters.</summary>
+    public float Ems => (Lines.Count - 1) * LineHeight + 1;
+
+    /// <summary>The width of a text in ems.</summary>
+    public float Measure(string text) => Set(text, MeasuringSize, null) / MeasuringSize;
+
+    /// <summary>Walks along a text in stretches of one typeface, each with its offset, and returns the whole width.</summary>
+    public float Set(string text, float size, Action<string, SKFont, float>? place)
+    {
+        float x = 0;
+        for (int start = 0, end = 0; start < text.Length; start = end)
+        {
+            var typeface = TypefaceAt(text, start);
+            while (end < text.Length && TypefaceAt(text, end) == typeface)
+            {
+                end += char.IsSurrogatePair(text, end) ? 2 : 1;
+            }
+
+            using var font = new SKFont(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            place?.Invoke(text[start..end], font, x);
+            x += font.MeasureText(text.AsSpan(start..end));
+        }
+
+        return x;
+    }
+
+    private SKTypeface TypefaceAt(string text, int index) =>
+        Fonts.For(_style.Typeface, char.IsSurrogatePair(text, index) ? char.ConvertToUtf32(text, index) : text[index]);
+
+    private float Fit(float width, float height) =>
+        MathF.Min(width / MathF.Max(Lines.Max(line => line.Ems) * Size, 0.001f), height / (Ems * Size));
+
+    private List<Line> Break(string text, float ems)
+    {
+        var lines = new List<Line>();
+        for (int start = 0; start <= text.Length;)
+        {
+            int end = EndOfLine(text, start, ems);
+            lines.Add(new Line(text[start..end], start, Measure(text[start..end])));
+            start = end + 1;
+        }
+
+        return lines;
+    }
+
+    private int EndOfLine(string text, int start, float ems)
+    {
+        int last = text.IndexOf('\n', start) is >= 0 and var feed ? feed : text.Length;
+        if (!_style.Wraps)
+        {
+            return last;
+        }
+
+        int end = EndOfWord(start);
+        while (end < last && Measure(text[start..EndOfWord(end + 1)]) <= ems)
+        {
+            end = EndOfWord(end + 1);
+        }
+
+        return end;
+
+        int EndOfWord(int from) => text.IndexOf(' ', from, last - from) is >= 0 and var space ? space : last;
+    }
+
+    /// <summary>One line, where it starts in the whole text, and its width.</summary>
+    public readonly record struct Line(string Text, int Start, float Ems);
+}

@@ -1,0 +1,184 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Korvane.Desktop;
+
+/// <summary>Draws scenes with OpenGL into a picture of the game's screen, at any real resolution.</summary>
+public sealed class SceneDisplay : IDisplay, IDisposable
+{
+    private readonly GL _gl;
+    private readonly GpuCache _cache = new();
+    private readonly TextureStore _textures;
+    private readonly WidgetFitter _fitter;
+    private readonly WidgetList _onScreen;
+    private readonly WidgetPainter _widgets;
+    private readonly CameraPainter _cameras;
+    private readonly List<(int Order, int Index)> _canvasQueue = [];
+    private Surface _frame;
+
+    /// <param name="waitsForPictures">Shows every picture exact and at once, however long that holds a frame up.</param>
+    internal SceneDisplay(GL gl, PixelSize size, bool waitsForPictures)
+    {
+        var shaders = new ShaderLibrary(gl);
+        var rasters = new RasterStore(gl, _cache);
+        _gl = gl;
+        _textures = new TextureStore(gl, _cache, rasters, waitsForPictures);
+        _fitter = new WidgetFitter(rasters, waitsForPictures);
+        _onScreen = new WidgetList(_fitter);
+        _frame = new Surface(gl, size);
+
+        var meshes = new MeshPainter(gl, _cache, shaders, _textures);
+        _widgets = new WidgetPainter(gl, shaders, _textures, meshes);
+        _cameras = new CameraPainter(gl, meshes, new WidgetList(_fitter), _widgets);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>The real resolution of the game's screen.</summary>
+    public PixelSize Size
+    {
+        get => _frame.Size;
+        set
+        {
+            if (value != Size)
+            {
+                _frame.Dispose();
+                _frame = new Surface(_gl, value);
+            }
+        }
+    }
+
+    public void Draw(Scene scene)
+    {
+        ListWidgets(scene);
+        foreach (var camera in scene.Live<Camera>())
+        {
+            if (camera.Target is { } target && PartOnShow(target) is { } part)
+            {
+                DrawIntoTexture(scene, camera, target, part);
+            }
+        }
+
+        // Only meshes need anti-aliasing, so the widgets above the last of them are drawn without.
+        var items = _onScreen.Items;
+        int smooth = CountUpToLastMesh(items);
+        var main = _onScreen.CoversScreen ? null : Camera.Main;
+        bool isAntiAliased = main is not null || smooth > 0;
+        DrawBackground(scene, main, isAntiAliased, needsDepth: smooth > 0);
+        if (isAntiAliased)
+        {
+            _widgets.DrawOnScreen(items[..smooth], Size);
+            _frame.Resolve(Rect.Unit);
+        }
+
+        _widgets.DrawOnScreen(items[smooth..], Size);
+        _cache.EndFrame();
+    }
+
+    public void CopyPixels(RenderTexture? source, Rect part, Texture2D target)
+    {
+        var scene = App.Current.Scene;
+        var surface = source is null ? _frame
+            : scene.Live<Camera>().Find(camera => camera.Target == source) is { } camera ? DrawIntoTexture(scene, camera, source, Rect.Unit)
+            : _cache.Find<Surface>(source);
+        if (surface is not null)
+        {
+            _textures.Hold(target, surface.Read(part));
+        }
+    }
+
+    /// <summary>The frame that was drawn last.</summary>
+    public SKImage Photograph()
+    {
+        using var pixels = _frame.Read(Rect.Unit);
+        return pixels.ToImage();
+    }
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        _frame.Dispose();
+    }
+
+    internal void Present(PixelSize window) => _frame.Present(window);
+
+    private static int CountUpToLastMesh(ReadOnlySpan<WidgetItem> items)
+    {
+        int count = items.Length;
+        while (count > 0 && !(items[count - 1].Component is Renderer renderer
+            && renderer.MeshFor(View.OfScreen.Viewpoint) is { Indices.Length: > 0 }))
+        {
+            count--;
+        }
+
+        return count;
+    }
+
+    private void ListWidgets(Scene scene)
+    {
+        var canvases = scene.Live<Canvas>();
+        _canvasQueue.Clear();
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            if (!canvases[i].IsInWorld)
+            {
+                _canvasQueue.Add((canvases[i].Order, i));
+            }
+        }
+
+        _canvasQueue.Sort();
+        _onScreen.Clear();
+        foreach (var (_, index) in _canvasQueue)
+        {
+            _onScreen.Add(canvases[index]);
+        }
+
+        _fitter.Density = Size.ToVector() / Screen.Size;
+        _onScreen.Prepare();
+    }
+
+    /// <summary>The fractions of a render texture that the screen's widgets show, if any.</summary>
+    private Rect? PartOnShow(RenderTexture texture)
+    {
+        Rect? part = null;
+        foreach (ref readonly var item in _onScreen.Items)
+        {
+            if (item.Component is RawImage image && image.Texture == texture)
+            {
+                var (corner, opposite) = (image.UvRect.Min, image.UvRect.Max);
+                var shown = Rects.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+                part = part?.Union(shown) ?? shown;
+            }
+        }
+
+        return part?.Intersect(Rect.Unit);
+    }
+
+    private Surface DrawIntoTexture(Scene scene, Camera camera, RenderTexture target, Rect part)
+    {
+        var size = PixelSize.Near(new Vector2(target.Width, target.Height) * _fitter.Density);
+        var surface = _cache.Find<Surface>(target) is { } kept && kept.Size == size ? kept : _cache.Keep(target, new Surface(_gl, size));
+        _cameras.Draw(scene, camera, surface, part);
+        surface.Resolve(part);
+        return surface;
+    }
+
+    private void DrawBackground(Scene scene, Camera? camera, bool isAntiAliased, bool needsDepth)
+    {
+        if (camera is not null)
+        {
+            _cameras.Draw(scene, camera, _frame, Rect.Unit);
+        }
+
+        _frame.Begin(isAntiAliased);
+        if (camera is null && !_onScreen.CoversScreen)
+        {
+            _gl.ClearTo(Color.Black);
+        }
+        else if (needsDepth)
+        {
+            _gl.DepthMask(true);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+    }
+}

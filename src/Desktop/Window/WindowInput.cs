@@ -1,0 +1,66 @@
+using Raylib_cs;
+
+namespace Korvane.Desktop;
+
+/// <summary>Passes the mouse and the keyboard on to an app, in the pixels of the game's screen.</summary>
+internal sealed class WindowInput
+{
+    private static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
+
+    private readonly InputQueue _queue;
+    private readonly X11? _pointerEvents;
+    private bool _isDown;
+
+    public WindowInput(InputQueue queue)
+    {
+        _queue = queue;
+        _pointerEvents = OperatingSystem.IsLinux() ? new X11(Point) : null;
+    }
+
+    /// <summary>Hands over what the window library has gathered since it last polled.</summary>
+    public void Collect()
+    {
+        if (_pointerEvents is null)
+        {
+            bool changed = Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left);
+            Point(Raylib.GetMousePosition(), changed ? (bool)Raylib.IsMouseButtonDown(MouseButton.Left) : null);
+        }
+
+        _queue.Scroll(Raylib.GetMouseWheelMove());
+        while (Raylib.GetCharPressed() is > 0 and var letter)
+        {
+            _queue.Type(char.ConvertFromUtf32(letter));
+        }
+
+        while (Raylib.GetKeyPressed() is > 0 and var key)
+        {
+            _queue.Press(Translate((KeyboardKey)key));
+        }
+
+        foreach (var key in RepeatingKeys)
+        {
+            if (Raylib.IsKeyPressedRepeat(key))
+            {
+                _queue.Press(Translate(key));
+            }
+        }
+    }
+
+    private static Key Translate(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Grave => Key.Backquote,
+        KeyboardKey.KpEnter => Key.Enter,
+        _ => Enum.TryParse(Enum.GetName(key), out Key known) ? known : Key.Other,
+    };
+
+    private void Point(Vector2 inWindow, bool? isNowDown)
+    {
+        var window = GameWindow.Size;
+        var fromMiddle = (inWindow - window.ToVector() / 2) * new Vector2(1, -1);
+        var position = (fromMiddle / window.FitScreen().ToVector() + new Vector2(0.5f)) * Screen.Size;
+
+        // The bars beside the screen are not part of it.
+        _isDown = isNowDown is { } down ? down && new Rect(Vector2.Zero, Screen.Size).Contains(position) : _isDown;
+        _queue.Point(position, _isDown);
+    }
+}
