@@ -1,1 +1,17 @@
-return 0;
+using System.CommandLine;
+
+namespace Korvane.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Plays, photographs and measures Korvane Zelmora.");
+        foreach (var verb in Discovery.All<Verb>())
+        {
+            root.Add(verb.ToCommand());
+        }
+
+        return root.Parse(arguments).Invoke();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Korvane.Playtest;
+
+/// <summary>A test card: everything that the renderer can draw, on one screen.</summary>
+public sealed class RendererChapter : TourChapter
+{
+    private const int PreviewLayer = 2;
+
+    private static readonly TextStyle Headline = new(Typeface.Display, 90) { Outline = 8, Shadow = 8, Ink = Color.Hex(0x0E1B3D) };
+
+    public override void Run(Tour tour)
+    {
+        tour.Stage(() =>
+        {
+            BuildWorld();
+            BuildWidgets(Canvas.OnScreen("Screen"));
+        });
+        tour.Picture("card");
+    }
+
+    private static void BuildWorld()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0x8FD0FF), Layers = ~PreviewLayer });
+        (camera.Transform.Position, camera.Transform.Rotation) = (new Vector3(0, 7, -14), Rotations.Euler(8, 0, 0));
+        new SceneObject("Sun").Add(new Light { Sun = Color.Hex(0x8C8066), Sky = Color.Hex(0xA0AABF), Ground = Color.Hex(0x667560) })
+            .Transform.Rotation = Rotations.Euler(50, 40, 0);
+
+        Solid(null, Shapes.Box(new Vector3(60, 1, 60)), Color.Hex(0x4DB84A), new Vector3(0, -0.5f, 0));
+        Solid(null, Shapes.Sphere(1), Color.Hex(0xF0453A), new Vector3(2.5f, 1, -2));
+        Solid(null, Shapes.Box(new Vector3(2)), Color.White, new Vector3(-2.5f, 1, -2))
+            .Material!.SetTexture("_MainTex", Assets.Sprite("ui/window-icon").Texture);
+        Solid(null, Shapes.Sphere(0.3f), Color.White, new Vector3(0, 0.6f, -5)).Instances =
+            [.. Enumerable.Range(-2, 5).Select(i => new MeshInstance(new Vector4(i, 0, 0, 0), new Color(1, 0.5f + i / 4f, 0), default))];
+
+        var sign = Canvas.InWorld("Sign", new SceneObject("Post").Transform, new Vector2(500, 120), 0.01f);
+        sign.Position = new Vector3(2, 2, 0);
+        sign.Add(new Text { Style = Headline, Value = "RIGHT 42" });
+    }
+
+    private static void BuildWidgets(RectTransform screen)
+    {
+        RectTransform At(float x, float y, float width, float height) =>
+            RectTransform.Create("Widget", screen).Place(Vector2.Zero, new Vector2(x, y), new Vector2(width, height));
+
+        At(540, 1830, 1000, 120).Add(new Text { Style = Headline, Value = "AVATAR TOUCHDOWN!", Color = Color.Hex(0xFFC629) });
+        var body = new TextStyle(Typeface.Body, 40) { Wraps = true, Align = TextAlign.Left };
+        At(290, 1690, 500, 140).Add(new Text { Style = body, Value = "Wraps and shrinks to fit: Ünïcödé, Привет, 你好, and a caret", Caret = 5 });
+        At(800, 1690, 460, 140).Add(new Image { Sprite = Assets.Sprite("ui/logo"), PreservesAspect = true });
+        foreach (var fill in Enum.GetValues<Fill>())
+        {
+            At(130 + 205 * (int)fill, 1500, 190, 170).Add(new Image { Sprite = Assets.Sprite("ui/card"), Fill = fill, FillAmount = 0.65f });
+        }
+
+        var mask = At(170, 1270, 240, 160).Add(new Mask()).Rect;
+        RectTransform.Create("Clipped", mask).Stretch(-30, -70, -30, -70).Add(new Image { Sprite = Assets.Sprite("icons/trophy") });
+        var faded = At(420, 1270, 180, 180);
+        faded.Add(new CanvasGroup { Alpha = 0.5f });
+        faded.Add(new Image { Sprite = Assets.Sprite("icons/helmet") }).Transform.LocalRotation = Rotations.Euler(0, 0, 20);
+        Solid(screen, Shapes.Box(new Vector3(130)), Color.Hex(0xFFC629), new Vector3(130, 310, 0))
+            .Transform.LocalRotation = Rotations.Euler(-25, 30, 0);
+
+        var preview = new SceneObject("Preview") { Layer = PreviewLayer };
+        var texture = preview.Add(new Camera { Layers = PreviewLayer, Target = new RenderTexture(240, 240) }).Target;
+        Solid(preview.Transform, Shapes.Sphere(1), Color.Hex(0x9B5CFF), new Vector3(0, 0, 2.4f));
+        At(920, 1270, 240, 240).Add(new RawImage { Texture = texture });
+    }
+
+    private static MeshRenderer Solid(Transform? parent, Mesh mesh, Color color, Vector3 position)
+    {
+        var material = new Material("lit").SetColor("_Color", color).SetFloat("_Gloss", 0.4f);
+        var solid = new SceneObject("Solid", parent).Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = true });
+        solid.Transform.LocalPosition = position;
+        return solid;
+    }
+}
