@@ -83,14 +83,14 @@ public sealed class SceneDisplay : IDisplay, IDisposable
             : _cache.Find<Surface>(source);
         if (surface is not null)
         {
-            _textures.Hold(target, surface.Read(part));
+            _textures.Hold(target, source is null ? surface.Read(part).Flatten() : surface.Read(part));
         }
     }
 
     /// <summary>The frame that was drawn last.</summary>
     public SKImage Photograph()
     {
-        using var pixels = _frame.Read(Rect.Unit);
+        using var pixels = _frame.Read(Rect.Unit).Flatten();
         return pixels.ToImage();
     }
 

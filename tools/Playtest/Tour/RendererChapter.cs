@@ -47,7 +47,7 @@ public sealed class RendererChapter : TourChapter
         At(800, 1690, 460, 140).Add(new Image { Sprite = Assets.Sprite("ui/logo"), PreservesAspect = true });
         foreach (var fill in Enum.GetValues<Fill>())
         {
-            At(130 + 205 * (int)fill, 1500, 190, 170).Add(new Image { Sprite = Assets.Sprite("ui/card"), Fill = fill, FillAmount = 0.65f });
+            At(130 + 205 * (int)fill, 1500, 190, 170).Add(new Image { Sprite = Assets.Sprite("ui/rounded"), Fill = fill, FillAmount = 0.65f });
         }
 
         var mask = At(170, 1270, 240, 160).Add(new Mask()).Rect;

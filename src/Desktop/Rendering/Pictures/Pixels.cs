@@ -33,6 +33,14 @@ internal sealed unsafe class Pixels(PixelSize size) : IDisposable
         return Paint(PixelSize.Near(area), area, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
+    /// <summary>Lays the picture on black, as a window shows it.</summary>
+    public Pixels Flatten()
+    {
+        using var canvas = new SKCanvas(_bitmap);
+        canvas.DrawColor(SKColors.Black, SKBlendMode.DstOver);
+        return this;
+    }
+
     /// <summary>The same picture with its top row first, as files have it.</summary>
     public SKImage ToImage()
     {
