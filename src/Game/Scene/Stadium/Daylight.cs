@@ -8,6 +8,9 @@ internal static class Daylight
 
     private const float PictureTop = 25;
 
+    /// <summary>Holds every camera, so that the sky is never thought to be out of view.</summary>
+    private const float DomeRadius = 500;
+
     private static readonly Quaternion SunRotation = Rotations.Euler(54, 42, 0);
     private static readonly Color Sun = new(0.52f, 0.46f, 0.34f);
     private static readonly Color Sky = new(0.64f, 0.68f, 0.79f);
@@ -16,7 +19,8 @@ internal static class Daylight
     public static Light Build(Transform? parent)
     {
         var sky = new SceneObject("Sky", parent).Transform;
-        sky.Show("Dome", Dome(), FieldMaterials.Picture("sky", Assets.Sprite("stadium/sky"), Blend.Opaque, FieldMaterials.SkyOrder));
+        var material = FieldMaterials.Picture("sky", Assets.Sprite("stadium/sky"), Blend.Opaque, FieldMaterials.SkyOrder);
+        sky.Show("Dome", Dome(), material).Transform.SetScale(DomeRadius);
         var sun = new SceneObject("Sun", sky);
         sun.Transform.Rotation = SunRotation;
         return sun.Add(new Light { Sun = Sun, Sky = Sky, Ground = Ground });
