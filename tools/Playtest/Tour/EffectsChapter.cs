@@ -1,0 +1,102 @@
+namespace Korvane.Playtest;
+
+/// <summary>The ball, the field's markers, and a contact sheet of each particle effect.</summary>
+public sealed class EffectsChapter : TourChapter
+{
+    private static readonly Rect Middle = new(140, 460, 800, 1000);
+
+    public override void Run(Tour tour)
+    {
+        Markers(tour);
+        Ball(tour);
+        Effect(tour, "catch", 0.08f, static place => FieldArt.CatchRing(place).Get<ParticleSystem>()!);
+        Effect(tour, "knock-down", 0.08f, FieldEffects.KnockDown);
+        Effect(tour, "touchdown", 0.2f, static place =>
+        {
+            var burst = FieldEffects.Touchdown(place);
+            burst.Transform.Position += Vector3.UnitY * 1.5f;
+            return burst;
+        });
+        Effect(tour, "dust", 0.08f, static place =>
+        {
+            place.TweenMove(Vector3.UnitZ * 7, 0.8f).SetEase(Ease.Linear);
+            return FieldEffects.RunningDust(place);
+        });
+        Effect(tour, "speed-lines", 0.12f, static _ => FieldEffects.SpeedLines(Camera.Main!.Transform));
+        Effect(tour, "upgrade", 0.1f, static _ => FieldEffects.UpgradeSparkle(Canvas.OnScreen("Screen").Card(300, 420).Rect));
+        Celebration(tour);
+    }
+
+    private static Transform Stage(Tour tour)
+    {
+        StadiumChapter.Aim(StadiumChapter.Stage(tour, narrow: false).Camera, new Vector3(0, 6, -20), 36, 85);
+        var place = new SceneObject("Place").Transform;
+        place.Position = new Vector3(0, 0, -13);
+        return place;
+    }
+
+    private static void Effect(Tour tour, string name, float secondsApart, Func<Transform, ParticleSystem> build)
+    {
+        build(Stage(tour)).Play();
+        tour.Wait(0.05f);
+        tour.Sheet(name, frames: 8, secondsApart, Middle);
+    }
+
+    private static void Celebration(Tour tour)
+    {
+        var (parts, camera) = StadiumChapter.Stage(tour, narrow: false);
+        StadiumChapter.Aim(camera, new Vector3(0, 9, 20), 22, 85);
+        parts.WinParticle.Play();
+        tour.Sheet("kick", frames: 8, secondsApart: 0.25f);
+
+        var screen = Canvas.OnScreen("Screen");
+        screen.Backdrop(Scenery.Rays, Tone.Navy);
+        FieldEffects.Confetti(screen, fromLeft: true).Play();
+        FieldEffects.Confetti(screen, fromLeft: false).Play();
+        tour.Wait(0.1f);
+        tour.Sheet("confetti", frames: 8, secondsApart: 0.4f);
+    }
+
+    private static void Ball(Tour tour)
+    {
+        var place = Stage(tour);
+        place.Position = new Vector3(-2, 3, -16);
+        BallLook.BuildThrown(place).Enabled = true;
+        place.TweenLocalJump(new Vector3(2.5f, 0.5f, -9), height: 1.5f, seconds: 0.8f);
+        tour.Sheet("ball", frames: 8, secondsApart: 0.1f, Middle);
+    }
+
+    private static void Markers(Tour tour)
+    {
+        var place = Stage(tour);
+        FieldArt.ScrimmageLine(place, -1);
+        Transform At(float x, float z)
+        {
+            var spot = new SceneObject("Spot", place).Transform;
+            spot.LocalPosition = new Vector3(x, 0, z);
+            return spot;
+        }
+
+        FieldArt.WarningSign(At(-2, -1));
+        FieldArt.RatingLabel(At(2, -1)).Value = "87";
+        var bar = FieldArt.StaminaBar(At(0, -2));
+        (bar.Slider.Value, bar.Fill.Color) = (0.7f, Palette.Go);
+        BallLook.Build(At(1, -3)).Transform.LocalPosition = Vector3.UnitY * BallLook.Radius;
+        FieldArt.AimMarker(At(-3, 8));
+
+        var route = Ribbon(place, FieldArt.RouteMaterial(), FieldArt.RouteWidth, RibbonFacing.Up, new(3, 0, -1), new(3, 0, 6), new(-2, 0, 16));
+        (route.Color, route.Transform.LocalPosition) = (FieldArt.RouteColor(0), Vector3.UnitY * FieldArt.RouteHeight);
+        var aim = Ribbon(place, FieldArt.SolidAimMaterial(), FieldArt.AimWidth, RibbonFacing.Viewer, new(0, 1, -4), new(-1.5f, 2.6f, 2), new(-3, 0, 8));
+        tour.Wait(0.1f);
+        tour.Picture("markers");
+        aim.Material = FieldArt.DashedAimMaterial();
+        tour.Picture("markers-dashed");
+    }
+
+    private static SplineRenderer Ribbon(Transform parent, Material material, float width, RibbonFacing facing, params Vector3[] points)
+    {
+        var spline = new SceneObject("Ribbon", parent).Add(new Spline { IsSmooth = true });
+        spline.SetPoints(points);
+        return spline.SceneObject.Add(new SplineRenderer { Spline = spline, Width = width, Facing = facing, Material = material });
+    }
+}
