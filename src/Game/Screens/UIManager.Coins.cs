@@ -1,0 +1,45 @@
+namespace Korvane.Game;
+
+// Paying out coins, an instalment with each one that lands.
+public sealed partial class UIManager
+{
+    private const int FewestCoins = 15;
+
+    private int _moneyOwed;
+    private Action? _afterPayout;
+
+    /// <summary>The only way in which coins reach the balance.</summary>
+    /// <param name="gainedMoney">The whole amount.</param>
+    /// <param name="start">Where on the screen the coins come from.</param>
+    /// <param name="onCollected">Runs when all of them have landed.</param>
+    public void CollectGainedMoney(int gainedMoney, Vector2 start, Action? onCollected)
+    {
+        _moneyOwed += gainedMoney;
+        _afterPayout += onCollected;
+        int coins = (int)(MathF.Pow(gainedMoney, 0.2f) * 4) + FewestCoins;
+        goldParticleSystem.StartGoldParticle(start, coins, () => Haptics.Play(Haptic.Success), PayInstalment, FinishPayout);
+    }
+
+    /// <summary>Coins that are still in the air when the game closes are paid all the same.</summary>
+    protected override void OnQuit() => FinishPayout();
+
+    private void PayInstalment(int coinsInFlight)
+    {
+        Pay(_moneyOwed / coinsInFlight);
+        Haptics.Play(Haptic.Selection);
+    }
+
+    private void FinishPayout()
+    {
+        Pay(_moneyOwed);
+        var then = _afterPayout;
+        _afterPayout = null;
+        then?.Invoke();
+    }
+
+    private void Pay(int amount)
+    {
+        _moneyOwed -= amount;
+        gameManager.EconomyManager.IncreaseMoney(amount);
+    }
+}

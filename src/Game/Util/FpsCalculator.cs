@@ -1,0 +1,49 @@
+namespace Korvane.Game;
+
+/// <summary>Counts frames between a start and a stop, to tell a slow machine.</summary>
+public sealed class FpsCalculator : Component
+{
+    private static readonly SceneLocal<FpsCalculator?> Sampler = new();
+
+    private int _frameCount;
+    private bool _isCounting;
+    private float startTime;
+    private float stopTime;
+
+    public static FpsCalculator? instance => Sampler.Value;
+
+    public void StartFPSCalculator()
+    {
+        GameLog.Info("StartFPSCalculator");
+        (_frameCount, _isCounting, startTime) = (0, true, Time.Now);
+    }
+
+    public void StopFPSCalculator()
+    {
+        GameLog.Info("StopFPSCalculator");
+        (_isCounting, stopTime) = (false, Time.Now);
+    }
+
+    public int GetAverageFPS()
+    {
+        if (startTime <= 1)
+        {
+            GameLog.Error("Timer is not running!");
+            return 0;
+        }
+
+        if (_isCounting)
+        {
+            stopTime = Time.Now;
+            GameLog.Warning("Timer is still running!");
+        }
+
+        int average = (int)(_frameCount / (stopTime - startTime));
+        GameLog.Info($"AverageFPS:{average}");
+        return average;
+    }
+
+    protected override void OnCreate() => Sampler.Value = this;
+
+    protected override void Update() => _frameCount += _isCounting ? 1 : 0;
+}
