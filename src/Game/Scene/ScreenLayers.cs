@@ -1,0 +1,13 @@
+namespace Korvane.Game;
+
+/// <summary>The game's three screen canvases, bottom first. The services' own canvases lie above all of them.</summary>
+public sealed class ScreenLayers
+{
+    /// <summary>The screens of which one is shown at a time.</summary>
+    public RectTransform Screens { get; } = Canvas.OnScreen("Screens", order: 0);
+
+    /// <summary>What opens over a screen.</summary>
+    public RectTransform Popups { get; } = Canvas.OnScreen("Popups", order: 1);
+
+    public RectTransform Coins { get; } = Canvas.OnScreen("Coins", order: 2);
+}
