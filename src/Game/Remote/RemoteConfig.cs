@@ -1,5 +1,5 @@
-using System.Net;
 using System.Text.Json;
+using HttpStatusCode = System.Net.HttpStatusCode;
 
 namespace Korvane.Game;
 
