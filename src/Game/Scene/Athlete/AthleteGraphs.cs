@@ -1,0 +1,138 @@
+using static Korvane.Game.AthleteParameters;
+
+namespace Korvane.Game;
+
+/// <summary>The animator graph of each role. A state heeds only the triggers that it lists.</summary>
+internal static class AthleteGraphs
+{
+    /// <summary>Units a second below which a defender who is told to run only shuffles, and above which he runs.</summary>
+    private const float ShuffleSpeed = 0.8f, RunningSpeed = 1.5f;
+
+    private static readonly Dictionary<AthleteRole, AnimatorState> Entries = [];
+
+    public static AnimatorState For(AthleteRole role)
+    {
+        lock (Entries)
+        {
+            return Entries.GetValueOrDefault(role) ?? (Entries[role] = Build(role));
+        }
+    }
+
+    private static AnimatorState Build(AthleteRole role) => role switch
+    {
+        AthleteRole.Receiver => Receiver(),
+        AthleteRole.Defender => Defender(),
+        AthleteRole.Thrower => Thrower(),
+        AthleteRole.Lineman => Lineman(),
+        AthleteRole.Kicker => Kicker(),
+        AthleteRole.Holder => Holder(),
+        _ => Preview(),
+    };
+
+    private static AnimatorState Receiver()
+    {
+        var (stance, idle, sprint, run) = (Loop("ReceiverStance"), Loop("Idle"), Loop("Sprint"), Loop("Run"));
+        var (catching, carry, dance) = (State(AthleteStates.Catch), Loop("Carry"), Choice("Dance", DanceBlend, 1));
+        foreach (var state in new[] { stance, idle, sprint, run, catching, carry })
+        {
+            state.When(static animator => animator.GetFloat(DanceBlend) >= 1, dance, 0.25f).On(Win, dance, 0.25f);
+        }
+
+        stance.On(Catch, catching, 0.06f).On(SprintRun, sprint).On(Run, run).On(Idle, idle, 0.3f);
+        idle.On(Catch, catching, 0.06f).On(SprintRun, sprint).On(Run, run);
+        sprint.On(Catch, catching, 0.06f).On(Idle, idle, 0.25f).On(Run, run);
+        run.On(Catch, catching, 0.06f).On(Idle, idle, 0.25f);
+        catching.Then(carry);
+        carry.On(Idle, idle, 0.25f);
+        return stance;
+    }
+
+    private static AnimatorState Defender()
+    {
+        var (stance, run, attack) = (Loop("DefenderStance"), Loop("Run"), State(AthleteStates.Attack));
+        var (shuffle, intercept, celebrate) = (Loop("Shuffle"), State("Intercept"), Loop("Celebrate"));
+        foreach (var state in new[] { stance, shuffle, run })
+        {
+            state.On(Catch, intercept, 0.08f).On(Attack, attack, 0.08f);
+        }
+
+        stance.On(Run, shuffle, 0.1f);
+        shuffle.On(Idle, stance).When(static animator => animator.Velocity.Length() > RunningSpeed, run);
+        run.On(Idle, stance, 0.25f).When(static animator => animator.Velocity.Length() < ShuffleSpeed, shuffle);
+        attack.ThenIf(Catch, intercept).Then(stance);
+        intercept.Then(celebrate);
+        return stance;
+    }
+
+    private static AnimatorState Thrower()
+    {
+        var (stance, walkBack, ready) = (Loop("ThrowerStance"), Loop("WalkBack"), Loop("ThrowerReady"));
+        var throwing = State("Throw");
+        stance.On(Throw, throwing).On(WalkBack, walkBack, 0.2f);
+        walkBack.On(Throw, throwing, 0.05f).On(Idle, ready, 0.2f);
+        ready.On(Throw, throwing, 0.05f);
+        throwing.Then(Loop("Idle"), 0.4f);
+        return stance;
+    }
+
+    private static AnimatorState Lineman()
+    {
+        var (stance, charge, block, idle) = (Loop("LineStance"), Loop("Charge"), Choice("Block", Fight, 1), Loop("Idle"));
+        stance.When(IsFighting, block).On(Run, charge).On(Idle, idle, 0.4f);
+        charge.On(Idle, idle, 0.3f).When(IsFighting, block, 0.1f);
+        block.On(Idle, idle, 0.3f).When(static animator => !IsFighting(animator), charge);
+        return stance;
+
+        static bool IsFighting(Animator animator) => animator.GetFloat(Fight) >= 1;
+    }
+
+    private static AnimatorState Kicker()
+    {
+        var (stance, kick) = (Loop("KickerStance"), State("Kick"));
+        kick.On(Idle, stance, 0.4f);
+        return stance.On(Kick, kick, 0.1f);
+    }
+
+    private static AnimatorState Holder()
+    {
+        var (kneel, hold, letGo) = (Loop("Kneel"), State("Hold"), State("LetGo"));
+
+        // He is told to idle when the kicker sets off, and must keep the ball up until the boot arrives.
+        hold.On(Idle, letGo);
+        letGo.Then(kneel, 0.4f);
+        return kneel.On(PlaceBall, hold);
+    }
+
+    private static AnimatorState Preview()
+    {
+        var idle = Choice("PreviewIdle", "IdleType", 0, Blend);
+        var (lookAround, idleAction) = (State("LookAround"), Choice("IdleAction", "IdleActionType", 0));
+        AnimatorState[] rewards =
+        [
+            Choice("UpgradeAction", "UpgradeActionType", 0),
+            Choice("PurchaseAction", "PurchaseActionType", 0),
+            Choice("PurchaseNewJerseyAction", "PurchaseNewJerseyActionType", 0),
+        ];
+        foreach (var state in rewards.Concat([idle, lookAround, idleAction]))
+        {
+            foreach (var reward in rewards)
+            {
+                state.On(reward.Name, reward);
+            }
+
+            if (state != idle)
+            {
+                state.Then(idle, 0.35f);
+            }
+        }
+
+        return idle.On("IdleAction", idleAction, 0.3f).On("IdleLookAround", lookAround, 0.3f);
+    }
+
+    private static AnimatorState State(string clip) => new(clip, AthleteClips.Named(clip));
+
+    private static AnimatorState Loop(string clip) => new(clip, AthleteClips.Named(clip)) { ShiftedBy = Blend };
+
+    private static AnimatorState Choice(string family, string parameter, int first, string? shiftedBy = null) =>
+        new(family, AthleteClips.Family(family)) { ChosenBy = parameter, FirstChoice = first, ShiftedBy = shiftedBy };
+}
