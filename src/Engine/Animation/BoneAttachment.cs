@@ -9,9 +9,7 @@ public sealed class BoneAttachment : Component
     /// <summary>Where the object lies in the model's bind pose.</summary>
     public required Vector3 Position { get; init; }
 
-    public Quaternion Rotation { get; init; } = Quaternion.Identity;
-
-    protected override void OnCreate() => (Transform.LocalPosition, Transform.LocalRotation) = (Position, Rotation);
+    protected override void OnCreate() => Transform.LocalPosition = Position;
 
     protected override void LateUpdate()
     {
@@ -19,7 +17,7 @@ public sealed class BoneAttachment : Component
         {
             var bone = Animator.Bones[Bone];
             Transform.LocalPosition = Vector3.Transform(Position, bone);
-            Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(bone) * Rotation;
+            Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(bone);
         }
     }
 

@@ -10,6 +10,8 @@ public sealed class Ragdoll : Component
     private float _fallTime;
     private float _simulatedTime;
 
+    public event Action? SwitchedOn;
+
     public required Animator Animator { get; init; }
 
     /// <summary>Parents first, starting with the root bone's. A bone without a limb follows its parent.</summary>
@@ -34,6 +36,7 @@ public sealed class Ragdoll : Component
         _world.Place(Animator.Bones, Transform.LocalToWorld);
         _world.Launch(launch ?? UsualBlow());
         Animator.Enabled = false;
+        SwitchedOn?.Invoke();
     }
 
     protected override void Animate()

@@ -8,6 +8,9 @@ public abstract class Renderer : Component
     public Material? Material { get; set; }
     public bool CastsShadow { get; set; }
 
+    /// <summary>The uniform <c>_Variation</c>: what sets this renderer apart from others that share its material.</summary>
+    public Vector4 Variation { get; init; }
+
     /// <summary>The matrix that brings the mesh into the world.</summary>
     public virtual Matrix4x4 ObjectToWorld => Transform.LocalToWorld;
 

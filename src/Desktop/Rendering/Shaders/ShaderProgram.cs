@@ -84,6 +84,8 @@ internal sealed unsafe class ShaderProgram
         }
     }
 
+    public void Set(string name, Vector4 value) => _gl.Uniform4(_locations.GetValueOrDefault(name, -1), value);
+
     private void Set(string name, Vector3 value) => _gl.Uniform3(_locations.GetValueOrDefault(name, -1), value);
 
     private void Register(string name, UniformType type)

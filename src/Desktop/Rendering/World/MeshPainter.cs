@@ -54,6 +54,7 @@ internal sealed class MeshPainter(GL gl, GpuCache cache, ShaderLibrary shaders, 
         program.Use(view);
         program.Set(material, groupAlpha);
         program.Set("_ObjectToWorld", [toWorld]);
+        program.Set("_Variation", renderer.Variation);
         program.Set("_Bones[0]", bones);
         BindTextures(program, material);
 

@@ -63,7 +63,14 @@ public static class Athlete
         });
 
         var ragdoll = model.Add(new Ragdoll { Animator = animator, Limbs = AthleteRig.Limbs });
-        return new AthleteParts(model, animator, renderer, ragdoll, BuildHand(animator));
+        if (role != AthleteRole.Preview)
+        {
+            BuildSpot(ragdoll, wanders: role == AthleteRole.Kicker);
+        }
+
+        var hand = Attach("Hand", animator, AthleteRig.Ball).Transform;
+        hand.SetScale(HeldBallScale);
+        return new AthleteParts(model, animator, renderer, ragdoll, hand);
     }
 
     /// <summary>A strip without a pattern, colours or faces; the wardrobe dresses it.</summary>
@@ -72,16 +79,15 @@ public static class Athlete
         .SetFloat("_Away", away ? 1 : 0)
         .SetTexture("_DigitTex", Assets.Sprite("athlete/digits").Texture);
 
-    private static Transform BuildHand(Animator animator)
+    /// <summary>Following the hips costs a pose every frame, so the spot does it only when they leave the origin.</summary>
+    private static void BuildSpot(Ragdoll ragdoll, bool wanders)
     {
-        var hand = new SceneObject("Hand", animator.Transform);
-        hand.Transform.SetScale(HeldBallScale);
-        hand.Add(new BoneAttachment
-        {
-            Animator = animator,
-            Bone = AthleteRig.Ball,
-            Position = AthleteRig.Skeleton[AthleteRig.Ball].Position,
-        });
-        return hand.Transform;
+        var hips = Attach("Hips", ragdoll.Animator, AthleteRig.Hips);
+        hips.Enabled = wanders;
+        ragdoll.SwitchedOn += () => hips.Enabled = true;
+        FieldArt.GroundSpot(hips.Transform);
     }
+
+    private static BoneAttachment Attach(string name, Animator animator, int bone) => new SceneObject(name, animator.Transform)
+        .Add(new BoneAttachment { Animator = animator, Bone = bone, Position = AthleteRig.Joint(bone) });
 }

@@ -105,7 +105,7 @@ internal static class AthleteGraphs
 
     private static AnimatorState Preview()
     {
-        var idle = Choice("PreviewIdle", "IdleType", 0, Blend);
+        var idle = Choice("PreviewIdle", "IdleType", 0, AthleteParameters.Blend);
         var (lookAround, idleAction) = (State("LookAround"), Choice("IdleAction", "IdleActionType", 0));
         AnimatorState[] rewards =
         [
@@ -131,7 +131,7 @@ internal static class AthleteGraphs
 
     private static AnimatorState State(string clip) => new(clip, AthleteClips.Named(clip));
 
-    private static AnimatorState Loop(string clip) => new(clip, AthleteClips.Named(clip)) { ShiftedBy = Blend };
+    private static AnimatorState Loop(string clip) => new(clip, AthleteClips.Named(clip)) { ShiftedBy = AthleteParameters.Blend };
 
     private static AnimatorState Choice(string family, string parameter, int first, string? shiftedBy = null) =>
         new(family, AthleteClips.Family(family)) { ChosenBy = parameter, FirstChoice = first, ShiftedBy = shiftedBy };
