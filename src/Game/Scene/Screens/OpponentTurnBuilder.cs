@@ -1,0 +1,61 @@
+namespace Korvane.Game;
+
+/// <summary>The opponent's turn: a scoreboard, the commentary line by line, and the controller that decides it.</summary>
+public static class OpponentTurnBuilder
+{
+    private const float FeedTop = 690;
+    private const float LineHeight = 136;
+
+    public static OpponentSimulationPanel Build(RectTransform layer)
+    {
+        var commentary = Commentary.Load();
+        var panel = BuildPanel(layer.Group("Opponent's turn"), commentary.LeadIns.Length);
+        panel.Rect.Add(new OpponentSimulationController
+        {
+            opponentSimulationPanel = panel,
+            sentenceList = [.. commentary.LeadIns.Select(sentences => new LineText(sentences))],
+            lineCount = commentary.LeadIns.Length,
+            touchDownTexts = commentary.Touchdowns,
+            failTexts = commentary.Stops,
+            kickSentenceList = commentary.Kicks,
+            kickGoalTexts = commentary.KickGoals,
+            kickMissTexts = commentary.KickMisses,
+        });
+        return panel;
+    }
+
+    private static OpponentSimulationPanel BuildPanel(CanvasGroup root, int leadIns)
+    {
+        root.Backdrop(Scenery.Playbook);
+        var board = root.Picture("ui/versus-board").Top(0, 170);
+        root.Ribbon("Opponent's turn", 860).Top(0, 56);
+        root.IconLabel("microphone", "Live from the booth", 44, 700).Top(0, FeedTop - 84);
+        return root.Rect.Add(new OpponentSimulationPanel
+        {
+            canvasGroup = root,
+            playerLogo = board.Picture(null, 230, 230).At(-330, 40),
+            opponentLogo = board.Picture(null, 230, 230).At(330, 40),
+            playerName = board.Headline("", 44, 400).At(-244, -134),
+            opponentName = board.Headline("", 44, 400).At(244, -134),
+            playerScoreText = board.Headline("0", 128, 150).At(-96, 36),
+            opponentScoreText = board.Headline("0", 128, 150).At(92, 36),
+            simulationItems =
+            [
+                .. Enumerable.Range(0, leadIns).Select(row => Line(root, row, "football", Tone.Paper)),
+                Line(root, leadIns, "whistle", Tone.Gold),
+            ],
+            kickSentenceLine = Line(root, leadIns + 1, "goal-post", Tone.Paper),
+            kickResultLine = Line(root, leadIns + 2, "whistle", Tone.Gold),
+            yourTurnButton = root.MainButton("Your turn", "play"),
+            endMatchButton = root.MainButton("End match", "whistle"),
+        });
+    }
+
+    private static SimulationItem Line(CanvasGroup root, int row, string icon, Tone tone)
+    {
+        var card = root.Card(Metrics.ContentWidth, LineHeight, tone).Top(0, FeedTop + row * LineHeight);
+        card.Disc(Palette.PanelTop, 92).Left(24, 8).Icon(icon, 76);
+        var sentence = card.Body("", 38, 0, 0, TextAlign.Left).Inset(138, 8, 32, 22);
+        return card.Rect.Add(new SimulationItem { canvasGroup = card.Rect.Add(new CanvasGroup { Alpha = 0 }), sentence = sentence });
+    }
+}

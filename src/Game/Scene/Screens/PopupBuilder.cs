@@ -1,0 +1,40 @@
+namespace Korvane.Game;
+
+/// <summary>The two small questions that open over a screen.</summary>
+public static class PopupBuilder
+{
+    private const int Stars = 5;
+
+    /// <summary>A question with a yes and a no button, hidden until it is asked.</summary>
+    public static ConfirmationPopup BuildConfirmation(ISceneMember parent, string title, string question, string icon)
+    {
+        var root = parent.Group("Confirmation");
+        var window = root.Popup(title, 900, 780, Tone.Blue);
+        window.Rays(Palette.Gold, 400).Top(0, 30);
+        window.Icon(icon, 190).Top(0, 135);
+        window.Body(question, 46, 740, 180).Top(0, 340);
+        return root.Rect.Add(new ConfirmationPopup
+        {
+            noButton = window.Button("No", Tone.Red, 350, 150).BottomLeft(80, 84),
+            yesButton = window.Button("Yes", Tone.Go, 350, 150).BottomRight(80, 84),
+        });
+    }
+
+    public static RateAppPanel BuildRatePrompt(RectTransform layer)
+    {
+        var root = layer.Group("Rate prompt");
+        root.SetVisible(false);
+        var window = root.Popup("Having fun?", 900, 900, Tone.Blue);
+        window.Glow(Palette.Gold.WithAlpha(0.55f), 800, 330).Top(0, 80);
+        for (int star = 0; star < Stars; star++)
+        {
+            int side = star - Stars / 2;
+            window.Icon("star", 184 - 30 * Math.Abs(side)).At(side * (172 - 12 * Math.Abs(side)), 228 - 11 * side * side).Tilted(-12 * side);
+        }
+
+        var panel = root.Rect.Add(new RateAppPanel { canvasGroup = root, rateText = window.Body("", 46, 740, 190).Top(0, 350) });
+        window.Button("Rate us", Tone.Go).Bottom(0, 176).Clicked += panel.OnRateUsBtnClick;
+        window.TextButton("Not now", Palette.Slate).Bottom(0, 72).Clicked += panel.OnBackBtn;
+        return panel;
+    }
+}
