@@ -1,0 +1,58 @@
+namespace Korvane.Playtest;
+
+/// <summary>The athlete close up, and all that he can wear.</summary>
+public sealed class AthleteChapter : TourChapter
+{
+    public override void Run(Tour tour)
+    {
+        ShowBuild(tour, "lean", AthleteRole.Preview, wardrobe => wardrobe.AllyMaterial);
+        ShowBuild(tour, "heavy", AthleteRole.Lineman, wardrobe => wardrobe.EnemyMaterial);
+        ShowRack(tour, "patterns", 18, (data, material, i) => material.SetTexture("_JerseyTex", data.jerseyTextureData[i].jerseyTexture));
+        ShowRack(tour, "colours", 18, (data, material, i) => data.jerseyColorData[i].ApplyTo(material));
+        ShowRack(tour, "skins", 8, (data, material, i) => material
+            .SetTexture("_MainTex", data.humanBodyTextureData[i].bodyTexture)
+            .SetColor("_Color1", data.humanBodyColorData[i].bodyColor1)
+            .SetColor("_Color2", data.humanBodyColorData[i].bodyColor2)
+            .SetColor("_Color3", data.humanBodyColorData[i].bodyColor3)
+            .SetColor("_Color4", data.humanBodyColorData[i].bodyColor4));
+    }
+
+    private static void ShowBuild(Tour tour, string name, AthleteRole role, Func<Wardrobe, Material> side)
+    {
+        AthleteParts figure = null!;
+        tour.Stage(() =>
+        {
+            var studio = new AthleteStudio();
+            studio.OnTurf(from: new Vector3(0, 2.2f, -7.5f), at: new Vector3(0, 1.3f, 0), fieldOfView: 26);
+            figure = AthleteStudio.Figure(role, side(studio.Wardrobe));
+            figure.Animator.SetTrigger(AthleteParameters.Idle);
+        });
+        tour.Wait(0.6f);
+        foreach (var (view, yaw) in new[] { ("front", 200), ("side", 100), ("back", -15) })
+        {
+            figure.Model.Transform.Rotation = Rotations.Euler(0, yaw, 0);
+            tour.Picture($"{name}-{view}");
+        }
+    }
+
+    private static void ShowRack(Tour tour, string name, int count, Action<GameData, Material, int> dress)
+    {
+        var (columns, cell) = ((int)MathF.Sqrt(count) + (count > 9 ? 0 : 1), new Vector2(1.9f, 2.75f));
+        int rows = (count - 1) / columns + 1;
+        tour.Stage(() =>
+        {
+            var studio = new AthleteStudio();
+            var camera = new SceneObject("Camera").Add(new Camera { Background = Palette.Mist, IsOrthographic = true });
+            camera.OrthographicSize = MathF.Max(rows * cell.Y, columns * cell.X / camera.Aspect) / 2;
+            camera.Transform.Position = new Vector3((columns - 1) * cell.X / 2, cell.Y * (1 - rows / 2f), -10);
+            for (int i = 0; i < count; i++)
+            {
+                var material = studio.Wardrobe.AllyMaterial.Clone();
+                dress(studio.Wardrobe.GameData, material, i);
+                var figure = AthleteStudio.Figure(AthleteRole.Preview, material, i).Model.Transform;
+                (figure.Position, figure.Rotation) = (new Vector3(new Vector2(i % columns, -i / columns) * cell, 0), Rotations.Euler(0, 195, 0));
+            }
+        });
+        tour.Picture(name);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Korvane.Playtest;
+
+/// <summary>A bare stage for pictures of the athlete, with a crest on each side's strip.</summary>
+internal sealed class AthleteStudio
+{
+    public AthleteStudio()
+    {
+        foreach (var (material, crest) in new[] { (Wardrobe.AllyMaterial, "eagle"), (Wardrobe.EnemyMaterial, "bull") })
+        {
+            material.SetTexture("_LogoTex", Assets.Sprite($"crests/{crest}").Texture)
+                .SetTextureWindow("_LogoTex", new Vector2(-1 / 6f), new Vector2(4 / 3f));
+        }
+    }
+
+    public Wardrobe Wardrobe { get; } = Wardrobe.Load();
+
+    public static AthleteParts Figure(AthleteRole role, Material material, int slot = 0)
+    {
+        var figure = Athlete.Build(new SceneObject("Player").Transform, role, slot);
+        figure.Renderer.Material = material;
+        return figure;
+    }
+
+    public void OnTurf(Vector3 from, Vector3 at, float fieldOfView)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = fieldOfView });
+        camera.Transform.Position = from;
+        camera.Transform.LookAt(at);
+        StadiumLook.BuildSky();
+        var turf = new Material("lit").SetColor("_Color", Color.Hex(0x4DB84A));
+        new SceneObject("Turf").Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(200, 1, 200)), Material = turf })
+            .Transform.Position = new Vector3(0, -0.5f, 0);
+    }
+}
