@@ -1,1 +1,67 @@
-return 0;
+using System.CommandLine;
+using Korvane.Backend;
+
+namespace Korvane.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var command = new PlayCommand();
+        command.SetAction(given => Play(command.Read(given)));
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var first, ..]
+            ? Fail(first.Message)
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static int Play(PlayOptions options)
+    {
+        try
+        {
+            GameWindow.CheckDisplay();
+            string passPhrase = GameConfig.Load().PassPhrase;
+            var keys = LoadKeys(options.DataFolder);
+            using var profile = new Profile(options.DataFolder, options.Profile, Report);
+            using var backend = options.Server is null
+                ? BackendHost.Start(new BackendOptions { DataDirectory = options.DataFolder, Keys = keys, Report = Report })
+                : null;
+
+            using var game = new DesktopGame(profile, GameWindow.Open, new GameOptions
+            {
+                Backend = options.Server ?? backend!.Address,
+                ApiKey = keys.ApiKey,
+                PayloadKey = keys.PayloadKey,
+                PassPhrase = passPhrase,
+                Overrides = options.Overrides,
+                Developer = options.Developer,
+            });
+            game.Run();
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartException or AssetException)
+        {
+            return Fail(exception.Message);
+        }
+    }
+
+    private static Keys LoadKeys(string dataFolder)
+    {
+        try
+        {
+            return Keys.Load(dataFolder, Report);
+        }
+        catch (FormatException exception)
+        {
+            throw new StartException(exception.Message);
+        }
+    }
+
+    private static void Report(string line) => Console.Error.WriteLine(line.ReplaceLineEndings(" "));
+
+    private static int Fail(string reason)
+    {
+        Report(reason);
+        return 1;
+    }
+}

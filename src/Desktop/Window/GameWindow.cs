@@ -6,26 +6,29 @@ namespace Korvane.Desktop;
 /// <summary>The portrait window: it shows the game's screen at the largest size that fits, with bars around it.</summary>
 public sealed class GameWindow : IDisposable
 {
-    public const string Title = "Korvane Zelmora";
+    public const string Title = KorvaneGame.ProductName;
 
     /// <summary>How much of the desktop's height a new window takes.</summary>
     private const float ShareOfDesktop = 0.86f;
 
     private static readonly PixelSize Smallest = new(180, 320);
+    private static readonly PixelSize IconSize = new(128, 128);
 
+    private Task<Pixels>? _icon;
     private WindowInput? _input;
 
-    private GameWindow(PixelSize? size, bool isVisible)
+    private GameWindow(PixelSize? size, ConfigFlags flags)
     {
-        // The window library does not survive a missing display, so it is never asked to try.
-        if (!HasDisplay)
-        {
-            throw new StartException("There is no display with OpenGL to open a window on.");
-        }
+        CheckDisplay();
 
+        // Painting the icon meanwhile also warms up the SVG library, whose first picture is by far its slowest.
+        var icon = Assets.Sprite("ui/window-icon");
+        _icon = Task.Run(() => new SvgDrawing(icon).Rasterise(IconSize));
+
+        bool isVisible = !flags.HasFlag(ConfigFlags.HiddenWindow);
         var (width, height) = size ?? Smallest;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | flags);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
@@ -44,11 +47,23 @@ public sealed class GameWindow : IDisposable
 
     internal static PixelSize Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>Opens a window of a given size, or of one that suits the desktop.</summary>
-    public static GameWindow Open(PixelSize? size = null) => new(size, isVisible: true);
+    /// <summary>The window library does not survive a missing display, so it is never asked to try.</summary>
+    public static void CheckDisplay()
+    {
+        if (!HasDisplay)
+        {
+            throw new StartException("There is no display with OpenGL to open a window on.");
+        }
+    }
+
+    /// <summary>Opens a window of a size that suits the desktop, in step with the monitor.</summary>
+    public static GameWindow Open() => new(null, ConfigFlags.VSyncHint);
+
+    /// <summary>Opens a window that shows frames as fast as they come.</summary>
+    public static GameWindow OpenUncapped(PixelSize size) => new(size, 0);
 
     /// <summary>Opens a window that nobody sees, whose display is for taking pictures.</summary>
-    public static GameWindow OpenHidden(PixelSize size) => new(size, isVisible: false);
+    public static GameWindow OpenHidden(PixelSize size) => new(size, ConfigFlags.HiddenWindow);
 
     /// <summary>From now on the pointer and the keyboard go to an app.</summary>
     public void SendInputTo(InputQueue queue) => _input = new WindowInput(queue);
@@ -58,6 +73,12 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.PollInputEvents();
         _input?.Collect();
+        if (_icon is { IsCompletedSuccessfully: true })
+        {
+            SetIcon(_icon.Result);
+            _icon = null;
+        }
+
         if (!IsMinimised)
         {
             Display.Size = Size.FitScreen();
@@ -73,8 +94,15 @@ public sealed class GameWindow : IDisposable
 
     public void SetClipboard(string text) => Raylib.SetClipboardText(text);
 
-    public unsafe void SetIcon(SKImage icon)
+    public void Dispose()
     {
+        Display.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static unsafe void SetIcon(Pixels painted)
+    {
+        using var icon = painted.ToImage();
         using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var pixels = bitmap.PeekPixels();
         icon.ReadPixels(pixels);
@@ -86,12 +114,6 @@ public sealed class GameWindow : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
-    }
-
-    public void Dispose()
-    {
-        Display.Dispose();
-        Raylib.CloseWindow();
     }
 
     private static PixelSize FitDesktop()

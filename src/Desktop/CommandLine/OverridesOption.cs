@@ -25,6 +25,10 @@ public sealed class OverridesOption : Option<Dictionary<string, string>>
             {
                 result.AddError($"--set takes KEY=VALUE, not \"{token.Value}\".");
             }
+            else if (RemoteTable.Problem(key, value) is { } problem)
+            {
+                result.AddError($"--set: {problem}.");
+            }
             else
             {
                 overrides[key] = value;
