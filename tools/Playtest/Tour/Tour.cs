@@ -1,5 +1,4 @@
 using Korvane.Desktop;
-using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
 namespace Korvane.Playtest;
@@ -7,36 +6,31 @@ namespace Korvane.Playtest;
 /// <summary>What a chapter works with: a stage or a game to step, and a camera. Nothing is drawn until a picture is taken.</summary>
 public sealed class Tour(SceneDisplay display, string pathPrefix, VerbRun run) : IDisplay, IDisposable
 {
-    private const int FrameRate = 60;
     private const int SheetColumns = 4;
 
-    private Action _step = () => throw new InvalidOperationException("The chapter has not set a stage or started a game.");
+    private readonly List<AppDriver> _drivers = [];
 
     public int Pictures { get; private set; }
 
     /// <summary>Starts an app with nothing in it but what a builder makes, and plays its first frame.</summary>
-    public App Stage(Action build)
+    public AppDriver Stage(Action build)
     {
-        var clock = new FakeTimeProvider();
-        var app = new App(StageDevice.Create(clock, run.Seed, this), beforeFirstScene: () => { }, build);
-        app.Faulted += run.Fault;
-        _step = () =>
-        {
-            clock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
-            app.Step();
-        };
-        _step();
-        return app;
+        _drivers.Add(new AppDriver(build, Complete(new GameSetup())));
+        _drivers[^1].Step();
+        return _drivers[^1];
+    }
+
+    /// <summary>Starts the real game, at its loading screen.</summary>
+    public GameDriver Game(GameSetup? setup = null)
+    {
+        var game = new GameDriver(Complete(setup ?? new GameSetup()));
+        _drivers.Add(game);
+        game.Step();
+        return game;
     }
 
     /// <summary>Lets time pass on the stage or in the game that was started last.</summary>
-    public void Wait(float seconds)
-    {
-        for (int frame = 0; frame < Maths.Round(seconds * FrameRate); frame++)
-        {
-            _step();
-        }
-    }
+    public void Wait(float seconds) => _drivers[^1].RunFor(seconds);
 
     /// <summary>Saves the scene as it stands.</summary>
     public void Picture(string name)
@@ -72,11 +66,18 @@ public sealed class Tour(SceneDisplay display, string pathPrefix, VerbRun run) :
         display.CopyPixels(source, part, target);
     }
 
-    public void Dispose() { }
+    public void Dispose() => _drivers.ForEach(driver => driver.Dispose());
+
+    private GameSetup Complete(GameSetup setup) => setup with
+    {
+        Seed = setup.Seed + run.Seed - 1,
+        Remote = run.Overrides.UnionBy(setup.Remote, entry => entry.Key).ToDictionary(),
+        Display = this,
+    };
 
     private SKImage Photograph()
     {
-        display.Draw(App.Current.Scene);
+        _drivers.Find(driver => driver.App == App.Current)!.Run(() => display.Draw(App.Current.Scene));
         return display.Photograph();
     }
 
