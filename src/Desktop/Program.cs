@@ -21,8 +21,8 @@ internal static class Program
         {
             GameWindow.CheckDisplay();
             string passPhrase = GameConfig.Load().PassPhrase;
-            var keys = LoadKeys(options.DataFolder);
             using var profile = new Profile(options.DataFolder, options.Profile, Report);
+            var keys = LoadKeys(options.DataFolder);
             using var backend = options.Server is null
                 ? BackendHost.Start(new BackendOptions { DataDirectory = options.DataFolder, Keys = keys, Report = Report })
                 : null;

@@ -1,0 +1,110 @@
+using Korvane.Desktop;
+
+namespace Korvane.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly Sandbox _sandbox = new();
+    private readonly List<string> _terminal = [];
+
+    private string SettingsPath => InProfile("settings.json");
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [Fact]
+    public void The_last_of_many_saves_comes_back_with_its_types()
+    {
+        Dictionary<string, object> last = new() { ["Coins"] = -7, ["Speed"] = 2.2f, ["Name"] = "Zoë \"9\"\n", ["Digits"] = "12" };
+
+        Play([.. Enumerable.Range(0, 200).Select(Coins), last]);
+
+        Assert.Equal(last, Play());
+        Assert.Empty(_terminal);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coins\": 3")]
+    [InlineData("[3]")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"Name\": \"\\ud800\"}")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        Play(Coins(1));
+        Play(Coins(2));
+        File.WriteAllText(SettingsPath, damage);
+
+        Assert.Equal(Coins(1), Play());
+
+        Assert.Equal(Coins(1), Play(Coins(5)));
+        Assert.Contains("last good copy", Assert.Single(_terminal));
+        Assert.Equal(damage, File.ReadAllText(InProfile("settings.damaged-1.json")));
+    }
+
+    [Fact]
+    public void Without_a_good_copy_the_game_starts_afresh_and_keeps_every_damaged_file()
+    {
+        Play();
+        foreach (string damage in new[] { "first", "second" })
+        {
+            File.WriteAllText(SettingsPath, damage);
+            Assert.Empty(Play());
+        }
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(InProfile(""), "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(2, _terminal.Count(line => line.Contains("afresh")));
+    }
+
+    [Fact]
+    public void Values_that_are_neither_numbers_nor_texts_are_left_out()
+    {
+        Play(new Dictionary<string, object> { ["Coins"] = 4, ["Speed"] = float.NaN });
+        Assert.Equal(Coins(4), Play());
+
+        File.WriteAllText(SettingsPath, """{"Coins": 4, "A": true, "B": null, "C": [1], "D": {}, "E": 1e999}""");
+        Assert.Equal(Coins(4), Play());
+        Assert.Empty(_terminal);
+    }
+
+    [Fact]
+    public void A_disk_that_cannot_be_written_is_reported_once_and_spoils_nothing()
+    {
+        Play(Coins(1));
+        Directory.CreateDirectory(InProfile("settings.new.json"));
+
+        Play(Coins(2), Coins(3));
+
+        Assert.Contains("cannot be saved", Assert.Single(_terminal));
+        Assert.Equal(Coins(1), Play());
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_its_newest_lines()
+    {
+        using (var profile = Open())
+        {
+            for (int i = 0; i <= 400; i++)
+            {
+                profile.Log.Write(LogKind.Info, $"{new string('x', 10_000)} line {i}");
+            }
+        }
+
+        Assert.InRange(Directory.GetFiles(InProfile("")).Sum(path => new FileInfo(path).Length), 1, 2 * LogFile.LargestSize);
+        Assert.EndsWith("line 400", File.ReadLines(InProfile("game.log")).Last());
+    }
+
+    private static Dictionary<string, object> Coins(int coins) => new() { ["Coins"] = coins };
+
+    private string InProfile(string name) => _sandbox.PathOf($"profiles/anna/{name}");
+
+    private Profile Open() => new(_sandbox.Folder, "anna", _terminal.Add);
+
+    /// <summary>One run of a game: gives what it loaded, after making some saves.</summary>
+    private IReadOnlyDictionary<string, object> Play(params Dictionary<string, object>[] saves)
+    {
+        using var profile = Open();
+        var loaded = profile.Settings.Load();
+        Array.ForEach(saves, profile.Settings.Save);
+        return loaded;
+    }
+}
