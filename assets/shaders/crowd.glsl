@@ -1,6 +1,7 @@
 // Spectators, each one picture that faces the camera. An instance's colour is the shirt, and its extra values are the
 // animation: the height of a hop, the two poses to go between, and beats a second. The rest follows from the seat.
 #include "billboard"
+#include "haze"
 
 uniform sampler2D _MainTex;
 
@@ -8,6 +9,7 @@ varying vec2 vUv;
 flat varying vec3 vShirt;
 flat varying vec3 vSkin;
 flat varying vec3 vHair;
+flat varying float vHaze;
 
 #vertex
 const vec2 SIZE = vec2(1.5, 2.0);
@@ -20,17 +22,22 @@ void main()
     float beat = fract(_Time * iExtra.w * (0.85 + 0.3 * luck.y) + luck.x);
     float hop = 4.0 * beat * (1.0 - beat);
     float person = floor(luck.z * SHEET.x);
-    vUv = (aUv + vec2(person, hop < 0.7 ? iExtra.y : iExtra.z)) / SHEET;
+    float pose = hop < 0.7 ? iExtra.y : iExtra.z;
+
+    // With the arms down, the margins of the picture are empty and need not be drawn.
+    vec2 place = (aUv - vec2(0.5, 0)) * (pose < 2.0 ? vec2(0.78, 0.88) : vec2(1));
+    vUv = (place + vec2(person + 0.5, pose)) / SHEET;
 
     // The first four people of the sheet are bareheaded and the others wear hats.
     vec3 hair = mix(vec3(0.16, 0.11, 0.12), vec3(0.95, 0.62, 0.22), luck.y * luck.y * luck.y);
-    vec3 hat = luck.x < 0.4 ? vec3(1) : luck.x < 0.7 ? vec3(1, 0.78, 0.16) : iColor.rgb;
+    vec3 hat = luck.x < 0.4 ? vec3(1) : luck.x < 0.55 ? vec3(0.94, 0.27, 0.23) : iColor.rgb;
     vShirt = iColor.rgb;
-    vSkin = mix(vec3(1, 0.82, 0.66), vec3(0.5, 0.3, 0.19), luck.w * luck.w);
+    vSkin = mix(vec3(1, 0.82, 0.66), vec3(0.56, 0.35, 0.22), luck.w * luck.w);
     vHair = person < 4.0 ? hair : hat;
+    vHaze = haze(seat);
 
     vec3 up = normalize(screenUp() + vec3(0, 1, 0));
-    vec2 corner = vec2(aUv.x - 0.5, aUv.y - 0.04) * SIZE * (0.92 + 0.14 * fract(luck.w * 7.0));
+    vec2 corner = (place - vec2(0, 0.04)) * SIZE * (0.92 + 0.14 * fract(luck.w * 7.0));
     gl_Position = toClip(seat + screenRight() * corner.x + up * (corner.y + hop * iExtra.x));
 }
 
@@ -38,5 +45,5 @@ void main()
 vec4 shade()
 {
     vec4 texel = texture(_MainTex, vUv, -0.5);
-    return vec4(mat3(vShirt, vSkin, vHair) * texel.rgb, texel.a);
+    return vec4(mix(mat3(vShirt, vSkin, vHair) * texel.rgb, HAZE_COLOR * texel.a, vHaze), texel.a);
 }

@@ -41,15 +41,17 @@ float chalk(vec2 place, vec2 pixel)
 // Tufts of lighter and darker blades, which fade out before they get smaller than a pixel.
 float grain(vec2 pixel)
 {
-    vec2 cell = vPlace * vec2(13, 7);
+    vec2 cell = vPlace * vec2(10, 4.5);
     cell.y += fract(floor(cell.x) * 0.618);
     vec2 seed = fract(floor(cell) * vec2(0.3183, 0.3679)) * 17.0;
-    return (fract(seed.x * seed.y * (seed.x + seed.y)) - 0.5) * max(0.075 - pixel.y * 0.5, 0.0);
+    vec2 within = fract(cell);
+    float blade = clamp((1.0 - within.y - abs(within.x - 0.5) * 1.5) * 3.0, 0.0, 1.0);
+    return (fract(seed.x * seed.y * (seed.x + seed.y)) - 0.5) * blade * max(0.15 - pixel.y * 1.5, 0.0);
 }
 
 vec4 shade()
 {
     vec2 pixel = fwidth(vPlace) + 0.004;
-    vec3 color = mix(vColor, vec3(0.98, 1, 0.96), chalk(abs(vPlace), pixel)) * (1.0 + grain(pixel));
+    vec3 color = mix(vColor * (1.0 + grain(pixel)), vec3(0.98, 1, 0.96), chalk(abs(vPlace), pixel));
     return vec4(color * groundLight(vShadow), 1);
 }

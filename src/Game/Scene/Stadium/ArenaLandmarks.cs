@@ -1,12 +1,20 @@
 namespace Korvane.Game;
 
-/// <summary>What makes the wide stadium's skyline: vaulted canopies, a big screen, flags and floodlights.</summary>
+/// <summary>What makes the wide stadium's skyline: a roof that sweeps down to a big screen, flags and floodlights.</summary>
 internal static class ArenaLandmarks
 {
-    /// <summary>How far the canopy reaches in over the seats.</summary>
-    private const float CanopyReach = 6.5f;
+    /// <summary>How far the roof reaches in over the seats.</summary>
+    private const float RoofReach = 5;
+
+    private const float FasciaHeight = 1.3f;
+
+    /// <summary>How much higher the roof's edge lies along the sides than beside the screen.</summary>
+    private const float RoofSweep = 3.4f;
 
     private static readonly Color Steel = Color.Hex(0xEEF3FF);
+
+    /// <summary>Bright enough to look lit by the field below.</summary>
+    private static readonly Color Underside = new(1.6f, 1.56f, 1.85f);
 
     public static void Build(StadiumSet set, Bowl bowl)
     {
@@ -16,38 +24,38 @@ internal static class ArenaLandmarks
         int flag = 0;
         foreach (var bay in bowl.Bays.Where(static bay => bay.Side != StandSide.Back))
         {
-            if (bay.Side != StandSide.Front)
+            BuildRoof(set, bay, rim, style);
+            if ((bay.IsAisle && bay.Side != StandSide.Front) || bay.IsCorner)
             {
-                BuildCanopy(set, bay, rim, style);
-            }
-            else if (!bay.IsAisle && MathF.Abs(bay.At(0.5f, rim).X) > style.Screen.XMax)
-            {
-                set.Flag(bay.At(0.5f, rim), 5, flags[flag++ % flags.Length]);
+                set.Flag(RoofEdge(bay.Right, rim, style) + bay.Right.Outward, 5.5f, flags[flag++ % flags.Length]);
             }
         }
 
-        var screen = new Vector3(style.Screen.Center, FieldLayout.FarWall + style.Tiers[^1].Offset - 1.8f);
+        var screen = new Vector3(style.Screen.Center, FieldLayout.FarWall + style.Tiers[^1].Offset - 0.6f);
         set.Display("screen", screen, style.Screen.Size, Palette.Ink);
-        set.Box(screen + new Vector3(0, style.Screen.Height / 2 + 0.75f, 0.4f), new Vector3(style.Screen.Width + 2, 0.5f, 1.6f), style.Trim);
+        set.Box(screen + new Vector3(0, style.Screen.Height / 2 + 0.7f, 0.4f), new Vector3(style.Screen.Width + 2, 0.5f, 1.6f), style.Trim);
         foreach (int side in (int[])[-1, 1])
         {
-            Floodlight.Build(set, new Vector3(side * (style.Wall + 6), 0, FieldLayout.FarWall + rim.X + 1), 27, side * 20, Steel);
+            Floodlight.Build(set, new Vector3(side * (style.Wall + 5), 0, FieldLayout.FarWall + rim.X + 1), 29, side * 20, Steel);
         }
     }
 
-    /// <summary>A barrel of white fabric over a block of seats, or the rib between two of them over an aisle.</summary>
-    private static void BuildCanopy(StadiumSet set, Bay bay, Vector2 rim, StadiumStyle style)
+    private static Vector3 RoofEdge(Station station, Vector2 rim, StadiumStyle style)
     {
-        var tip = rim + new Vector2(-CanopyReach, 2.6f);
-        if (bay.IsAisle)
-        {
-            set.Pole(bay.At(0.5f, rim), bay.At(0.5f, tip), 0.55f, style.Home);
-            set.Add(Shapes.Sphere(0.7f, 8), bay.At(0.5f, tip), style.Trim);
-            return;
-        }
+        var edge = station.At(rim + new Vector2(-RoofReach, 1));
+        float outward = Maths.InverseLerp(style.Screen.XMax, style.Wall + rim.X - RoofReach, MathF.Abs(edge.X));
+        return edge + Vector3.UnitY * (RoofSweep * outward * outward);
+    }
 
-        Vector3 Fabric(Vector2 uv) => bay.At(uv.X, Vector2.Lerp(tip, rim, uv.Y)) + Vector3.UnitY * (MathF.Sin(uv.X * MathF.PI) * 1.7f);
-        set.Add(Shapes.Surface(6, 1, Fabric), Vector3.Zero, Steel);
-        set.Add(Shapes.Surface(6, 1, uv => Fabric(uv with { Y = 1 - uv.Y })), Vector3.Zero, new Color(1.45f, 1.4f, 1.65f));
+    private static void BuildRoof(StadiumSet set, Bay bay, Vector2 rim, StadiumStyle style)
+    {
+        var (left, right) = (RoofEdge(bay.Left, rim, style), RoofEdge(bay.Right, rim, style));
+        var (leftBack, rightBack) = (bay.Left.At(rim), bay.Right.At(rim));
+        var (fascia, piping) = (Vector3.UnitY * FasciaHeight, Vector3.UnitY * 0.3f);
+        set.Face([leftBack, left, right, rightBack], Underside.Darker(0.3f), Underside);
+        set.Face([left, left + piping, right + piping, right], style.Trim);
+        set.Face([left + piping, left + fascia, right + fascia, right + piping], new Color(1.2f, 1.2f, 1.2f));
+        set.Face([left + fascia, leftBack + fascia * 2, rightBack + fascia * 2, right + fascia], bay.IsAisle ? style.Home : Steel);
+        set.Pole(leftBack, left, 0.22f, style.Home);
     }
 }

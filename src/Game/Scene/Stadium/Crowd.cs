@@ -44,16 +44,20 @@ internal static class Crowd
         {
             var figure = new SceneObject("Spectator", group.Transform);
             figure.Transform.LocalPosition = seat;
-            var shirt = random.Next(5) switch
-            {
-                0 or 1 => bowl.Style.Home.Lighter(0.1f),
-                2 => bowl.Style.Trim,
-                _ => Shirts[random.Next(Shirts.Length)],
-            };
+            var shirt = ShirtFor(seat, bowl.Style, random);
             var animator = figure.Add(new MeshAnimator { Batch = batch, Animations = Animations, Color = shirt });
             figure.Add(new SpectatorRandomAnimationSelector { meshAnimator = animator, random = random });
         }
     }
+
+    /// <summary>Behind the goal the home colours are worn, against which the yellow post stands out.</summary>
+    private static Color ShirtFor(Vector3 seat, StadiumStyle style, Random random) => random.Next(10) switch
+    {
+        < 4 => style.Home.Lighter(0.08f),
+        < 9 when MathF.Abs(seat.X) < style.Sideline * 0.6f => style.Home.Lighter(random.NextSingle() * 0.5f),
+        4 => style.Trim,
+        _ => Shirts[random.Next(Shirts.Length)],
+    };
 
     /// <summary>From the back row down and from the far end in, which is the order in which they cover each other.</summary>
     private static IEnumerable<Vector3> SeatsOf(Bowl bowl, StandSide side) =>

@@ -3,11 +3,6 @@ namespace Korvane.Game;
 /// <summary>The afternoon: a warm sun over the left shoulder, a cool sky, and a painted horizon that is never reached.</summary>
 internal static class Daylight
 {
-    /// <summary>The degrees of elevation that the sky's picture spans.</summary>
-    private const float PictureBottom = -20;
-
-    private const float PictureTop = 25;
-
     /// <summary>Holds every camera, so that the sky is never thought to be out of view.</summary>
     private const float DomeRadius = 500;
 
@@ -34,14 +29,10 @@ internal static class Daylight
         return vertex with { Color = vertex.Color * new Color(light.X, light.Y, light.Z) };
     }
 
-    /// <summary>A ball of directions with the picture on it four times round; above and below, its edges are drawn out.</summary>
+    /// <summary>A drum with the picture on it four times round, which the sky's shader bends into a dome.</summary>
     private static Mesh Dome()
     {
-        var quarter = Shapes.Surface(12, 18, uv => Rotations.Euler(90 - uv.Y * 180, uv.X * 90 - 45, 0).Rotate(Vector3.UnitZ));
-        quarter.Map(vertex => vertex with
-        {
-            Uv = vertex.Uv with { Y = (vertex.Uv.Y * 180 - 90 - PictureBottom) / (PictureTop - PictureBottom) },
-        });
+        var quarter = Shapes.Surface(10, 8, uv => Rotations.Euler(0, uv.X * 90 - 45, 0).Rotate(new Vector3(0, uv.Y - 0.5f, 1)));
         var dome = new Mesh();
         for (int i = 0; i < 4; i++)
         {

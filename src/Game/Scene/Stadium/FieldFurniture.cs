@@ -6,8 +6,10 @@ internal static class FieldFurniture
     /// <summary>How far behind the crossbar the post's foot stands.</summary>
     private const float Setback = 1.9f;
 
-    private static readonly Color PostColor = Color.Hex(0xFFD21F);
-    private static readonly Color PylonColor = Color.Hex(0xFF7A1A);
+    /// <summary>Brighter than any paint, so that the post glows against the stand.</summary>
+    private static readonly Color PostColor = new(1.25f, 1.05f, 0.14f);
+
+    private static readonly Color PylonColor = new(1.2f, 0.55f, 0.1f);
 
     public static void Build(StadiumSet set, StadiumStyle style)
     {
@@ -36,7 +38,7 @@ internal static class FieldFurniture
         {
             var tip = new Vector3(side * FieldLayout.UprightOffset, FieldLayout.UprightHeight, 0);
             var elbow = Bend(new Vector3(tip.X - side * 0.5f, Bar + 0.5f, 0), Vector3.UnitY * -0.5f, Vector3.UnitX * side * 0.5f);
-            Add(Shapes.Tube([new(0, Bar, 0), .. elbow, tip], 0.19f, 10), default, PostColor);
+            Add(Shapes.Tube([new(0, Bar, 0), .. elbow, tip], 0.21f, 10), default, PostColor);
             Add(Shapes.Sphere(0.26f, 8), tip, PostColor);
             var ribbon = Shapes.Surface(4, 1, uv => new Vector3(uv.X * 1.3f, uv.Y * 0.26f - 0.5f - uv.X * uv.X * 0.4f, 0));
             ribbon.Map(vertex => vertex with { Extra = new Vector4(vertex.Uv.X / 2) });

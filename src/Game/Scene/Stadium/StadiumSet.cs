@@ -20,9 +20,12 @@ internal sealed class StadiumSet(Transform root)
     public void Pole(Vector3 from, Vector3 to, float radius, Color color) =>
         Add(Shapes.Tube([from, to], radius, sides: 6), Vector3.Zero, color);
 
-    /// <summary>Draws a line of the stands' profile across a bay. The face is on the left of the line, seen with the field left.</summary>
-    public void Sweep(Bay bay, Vector2 from, Vector2 to, Color fromColor, Color? toColor = null) => _solid.AddFace(
-        [bay.Left.At(from), bay.Left.At(to), bay.Right.At(to), bay.Right.At(from)], Rect.Unit, fromColor, toColor);
+    /// <summary>A flat face on four corners, clockwise from the bottom left.</summary>
+    public void Face(ReadOnlySpan<Vector3> corners, Color bottom, Color? top = null) => _solid.AddFace(corners, Rect.Unit, bottom, top);
+
+    /// <summary>Draws a line of the stands' profile across a bay. A rising line faces the field and a receding one the sky.</summary>
+    public void Sweep(Bay bay, Vector2 from, Vector2 to, Color fromColor, Color? toColor = null) =>
+        Face([bay.Left.At(from), bay.Left.At(to), bay.Right.At(to), bay.Right.At(from)], fromColor, toColor);
 
     /// <summary>A part of the picture <c>stadium/NAME</c> on four corners, clockwise from the bottom left.</summary>
     public void Sign(string name, ReadOnlySpan<Vector3> corners, Rect part, Color? tint = null)
@@ -56,10 +59,10 @@ internal sealed class StadiumSet(Transform root)
     {
         foreach (var (name, mesh) in _signs)
         {
-            root.Show(name, mesh, FieldMaterials.Picture("print", Assets.Sprite($"stadium/{name}"), Blend.Opaque));
+            root.Show(name, mesh, FieldMaterials.Picture("scenery", Assets.Sprite($"stadium/{name}"), Blend.Opaque));
         }
 
         root.Show("Cloth", _cloth, new Material("cloth") { IsTwoSided = true });
-        root.Show("Stands", _solid.Map(Daylight.Bake), new Material("unlit") { Order = FieldMaterials.GroundOrder });
+        root.Show("Stands", _solid.Map(Daylight.Bake), new Material("scenery") { Order = FieldMaterials.GroundOrder });
     }
 }

@@ -29,7 +29,7 @@ internal sealed record StadiumStyle
         Apron = Color.Hex(0x2F9140),
         Seats = [Color.Hex(0x2F6FE8), Color.Hex(0x2450B8)],
         Word = "KORVANE",
-        Screen = new Rect(-10.5f, 9.2f, 21, 10.5f),
+        Screen = new Rect(-10, 11.4f, 20, 10),
     };
 
     /// <summary>The narrow stadium: an old ground of brick and timber among trees, in red and cream.</summary>
@@ -37,7 +37,7 @@ internal sealed record StadiumStyle
     {
         Sideline = FieldLayout.Sideline(narrow: true),
         Wall = FieldLayout.SideWall(narrow: true),
-        Tiers = [new Tier(1.1f, 1.3f, 11, 0.62f)],
+        Tiers = [new Tier(1.1f, 1.3f, 13, 0.55f)],
         Home = Color.Hex(0xD8382F),
         Trim = Color.Hex(0xFFE7A8),
         Padding = Color.Hex(0x17694A),
@@ -55,7 +55,7 @@ internal sealed record StadiumStyle
 
     public required IReadOnlyList<Tier> Tiers { get; init; }
 
-    /// <summary>The colour of the end zones, the emblem and many shirts in the crowd.</summary>
+    /// <summary>The colour of the end zones and of many shirts in the crowd.</summary>
     public required Color Home { get; init; }
 
     public required Color Trim { get; init; }
@@ -73,5 +73,5 @@ internal sealed record StadiumStyle
     /// <summary>The part of the far stand, in x and y, that a screen covers.</summary>
     public Rect Screen { get; init; }
 
-    public Sprite Paint(string name) => Assets.Sprite($"stadium/{name}").With(("face", Home), ("trim", Trim), ("word", Word));
+    public Sprite Paint(string name) => Assets.Sprite($"stadium/{name}").With(("trim", Trim), ("word", Word));
 }

@@ -87,13 +87,14 @@ internal static class Stands
         var top = bottom + Vector2.UnitY * 1.8f;
         var gloom = bay.IsAisle ? style.Masonry.Darker(0.2f) : Palette.PanelBottom;
         set.Sweep(bay, floor, floor with { Y = bottom.Y + 0.3f }, gloom, gloom.Darker(0.5f));
-        set.Sweep(bay, bottom, top, style.Padding);
+        set.Sweep(bay, bottom, top, style.Home);
         set.Sweep(bay, top, top + new Vector2(0.1f, 0.2f), style.Trim);
         set.Sweep(bay, top + new Vector2(0.1f, 0.2f), top + new Vector2(0.5f, 0.2f), style.Trim);
-        if (!bay.IsAisle && !bay.IsCorner)
+        if (!bay.IsAisle && bay.WidthAt(top) > BoardWidth / 2)
         {
             var proud = new Vector2(-0.05f, 0);
-            Board(set, bay, 0.08f, 0.92f, (bottom + proud, top + proud), block % 2 * 4, Color.White);
+            float margin = MathF.Max(1 - BoardWidth * 1.2f / bay.WidthAt(top), 0) / 2;
+            Board(set, bay, margin, 1 - margin, (bottom + proud, top + proud), block % 2 * 4, Color.White);
         }
     }
 

@@ -7,12 +7,12 @@ internal static class Turf
     private const float Stripe = (FieldLayout.FarGoalLine - FieldLayout.OwnGoalLine) / Stripes;
 
     private const int Stripes = 20;
-    private const int Lanes = 10;
+    private const int Lanes = 7;
     private const float OwnEndLine = FieldLayout.OwnGoalLine - FieldLayout.EndZoneDepth;
     private const float FarEndLine = FieldLayout.FarGoalLine + FieldLayout.EndZoneDepth;
     private const float PaintHeight = 0.012f;
 
-    private static readonly Color[] Grass = [Color.Hex(0x4DB84A), Color.Hex(0x42A840)];
+    private static readonly Color[] Grass = [Color.Hex(0x50BC4B), Color.Hex(0x40A540)];
     private static readonly Color Shade = new(0.62f, 0.7f, 0.8f);
 
     /// <summary>Builds all of the ground and returns the part between the goal lines.</summary>
@@ -22,7 +22,7 @@ internal static class Turf
             .SetVector("_Field", new Vector4(style.Sideline, FieldLayout.Midfield, FieldLayout.FarGoalLine - FieldLayout.Midfield, FieldLayout.EndZoneDepth));
         root.Show("Surround", Surround(style), material);
         Paint(root, "Numbers", Assets.Sprite("stadium/yard-numbers"), Numbers(style));
-        Paint(root, "Emblem", style.Paint("emblem"), Decal(new Mesh(), FieldLayout.Midfield, new Vector2(2 + style.Sideline * 0.42f)));
+        Paint(root, "Emblem", Assets.Sprite("stadium/emblem"), Decal(new Mesh(), FieldLayout.Midfield, new Vector2(2 + style.Sideline * 0.42f)));
         Paint(root, "Lettering", style.Paint("end-zone"), Lettering(style));
         return root.Show("GreenField", GreenField(style), material);
     }
@@ -36,7 +36,7 @@ internal static class Turf
             for (int lane = 0; lane < Lanes; lane++)
             {
                 var corner = new Vector2(-style.Sideline, FieldLayout.OwnGoalLine) + size * new Vector2(lane, stripe);
-                Patch(mesh, new Rect(corner, size), Grass[stripe % 2].Darker(lane % 2 * 0.022f));
+                Patch(mesh, new Rect(corner, size), Grass[stripe % 2]);
             }
         }
 
@@ -44,8 +44,7 @@ internal static class Turf
         return mesh.Map(vertex => vertex with
         {
             Color = vertex.Color * Color.Lerp(
-                new Color(1.14f, 1.05f, 0.96f), new Color(0.88f, 0.94f, 1), MathF.Pow(vertex.Position.X / style.Sideline, 2)),
-            Extra = Vector4.One,
+                new Color(1.13f, 1.04f, 0.96f), new Color(0.8f, 0.89f, 0.98f), MathF.Pow(vertex.Position.X / style.Sideline, 2)),
         });
     }
 
