@@ -84,7 +84,7 @@ public sealed partial class OvraAnalytics : LastingSingleton<OvraAnalytics>
         _lastEngagementSentTime = Now;
         if (Settings.Instance.UsePushNotifications)
         {
-            SdkPlatform.Current.StartPushService();
+            SdkPlatform.Current.StartPushService?.Invoke();
         }
 
         _sessionId = NewSessionId();

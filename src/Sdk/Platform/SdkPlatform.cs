@@ -17,6 +17,6 @@ public sealed record SdkPlatform
     public required IAttribution Attribution { get; init; }
     public required IAnalyticsService Analytics { get; init; }
 
-    /// <summary>Starts the push service, unless it runs already.</summary>
-    public required Action StartPushService { get; init; }
+    /// <summary>Starts the push service; a game that starts it by itself leaves this out.</summary>
+    public Action? StartPushService { get; init; }
 }
