@@ -55,8 +55,9 @@ public sealed partial class OvraAnalytics
     private static void Report(EventBase analyticsEvent, Extras? mirrored = null)
     {
         EventQueue.Instance.Add(analyticsEvent);
+        var parameters = (mirrored ?? analyticsEvent.Parameters).DistinctBy(entry => entry.Key);
         SdkPlatform.Current.Analytics.LogEvent(
-            analyticsEvent.EventType, [.. (mirrored ?? analyticsEvent.Parameters).Select(entry => (entry.Key, Widen(entry.Value)))]);
+            analyticsEvent.EventType, [.. parameters.Select(entry => (entry.Key, Widen(entry.Value)))]);
     }
 
     private static object Widen(object value) => value switch
