@@ -11,6 +11,12 @@ public sealed record Device
     public required HttpMessageInvoker Http { get; init; }
     public required IShell Shell { get; init; }
     public IVideoDecoder Video { get; init; } = null!;
+    public INetwork Network { get; init; } = null!;
+    public INotifier Notifier { get; init; } = null!;
+    public IEventJournal Journal { get; init; } = null!;
+
+    /// <summary>The system's locale, such as "en_GB.UTF-8"; empty when it is not known.</summary>
+    public string Locale { get; init; } = "";
 
     /// <summary>The profile's own folder, for files that outlive the run.</summary>
     public required string DataFolder { get; init; }

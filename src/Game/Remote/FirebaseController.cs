@@ -36,7 +36,7 @@ public sealed partial class FirebaseController : Component
 
     public void InitializeFirebase()
     {
-        ServicesScene.EnableAnalyticsCollection();
+        Sdk.SdkPlatform.Current.Analytics.SetCollectionEnabled(true);
         remoteConfig.SetDefaults(RemoteTable.Keys.ToDictionary(key => key, RemoteTable.BuiltIn));
         GameLog.Info("RemoteConfig configured and ready!");
         SetValues();

@@ -14,6 +14,7 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
     /// <summary>The settings as they would be on disk.</summary>
     public Dictionary<string, object> Saved { get; private set; } = [];
 
+    public HeadlessServices Services { get; } = new();
     public List<string> Log { get; } = [];
     public List<string> OpenedLinks { get; } = [];
     public string Clipboard { get; private set; } = "";
@@ -30,6 +31,10 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
         Shell = this,
         Display = display ?? this,
         Http = new HttpMessageInvoker(network ?? new NoNetwork()),
+        Video = new Desktop.FfmpegDecoder(),
+        Network = Services,
+        Notifier = Services,
+        Journal = Services,
         DataFolder = DataFolder,
     };
 
@@ -65,7 +70,10 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
 
     private sealed class NoNetwork : HttpMessageHandler
     {
+        // Events get an empty reply, which drops them: a long run would otherwise spend its time resending them.
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            Task.FromException<HttpResponseMessage>(new HttpRequestException("Connection refused"));
+            request.RequestUri!.AbsolutePath.StartsWith("/analytics/", StringComparison.Ordinal)
+                ? Task.FromResult(new HttpResponseMessage())
+                : Task.FromException<HttpResponseMessage>(new HttpRequestException("Connection refused"));
     }
 }
