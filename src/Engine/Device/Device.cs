@@ -10,10 +10,10 @@ public sealed record Device
     public required IDisplay Display { get; init; }
     public required HttpMessageInvoker Http { get; init; }
     public required IShell Shell { get; init; }
-    public IVideoDecoder Video { get; init; } = null!;
-    public INetwork Network { get; init; } = null!;
-    public INotifier Notifier { get; init; } = null!;
-    public IEventJournal Journal { get; init; } = null!;
+    public required IVideoDecoder Video { get; init; }
+    public required INetwork Network { get; init; }
+    public required INotifier Notifier { get; init; }
+    public required IEventJournal Journal { get; init; }
 
     /// <summary>The system's locale, such as "en_GB.UTF-8"; empty when it is not known.</summary>
     public string Locale { get; init; } = "";
