@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
 
     private readonly PosixSignalRegistration[] _signals;
     private readonly GameWindow _window;
+    private readonly DesktopDevice _device;
     private readonly App _app;
     private volatile bool _isToldToStop;
 
@@ -19,7 +20,8 @@ public sealed class DesktopGame : IDisposable
     {
         _signals = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, Stop));
         _window = openWindow();
-        _app = KorvaneGame.Start(DesktopDevice.Create(profile, _window), options);
+        _device = new DesktopDevice(profile);
+        _app = KorvaneGame.Start(_device.Create(_window), options);
         _window.SendInputTo(_app.Input);
     }
 
@@ -48,6 +50,7 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         _window.Dispose();
+        _device.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());
     }
 

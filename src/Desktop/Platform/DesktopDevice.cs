@@ -1,19 +1,34 @@
 namespace Korvane.Desktop;
 
 /// <summary>Puts together the real thing for everything that an app takes from outside.</summary>
-public static class DesktopDevice
+public sealed class DesktopDevice(Profile profile) : IDisposable
 {
-    public static Device Create(Profile profile, GameWindow window) => new()
+    // A redirect could carry the API key's header to another host.
+    private readonly DesktopNetwork _network = new(new HttpMessageInvoker(
+        new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, Proxy = new ProxyUnlessLocal() }));
+
+    private readonly DesktopNotifier _notifier = new(TimeProvider.System, profile.Log);
+
+    public Device Create(GameWindow window) => new()
     {
         Clock = TimeProvider.System,
         Seed = Random.Shared.Next(),
         Settings = profile.Settings,
         Log = profile.Log,
+        Journal = profile.Journal,
         Display = window.Display,
-
-        // A redirect could carry the API key's header to another host.
-        Http = new HttpMessageInvoker(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, Proxy = new ProxyUnlessLocal() }),
+        Http = _network.Http,
+        Network = _network,
+        Notifier = _notifier,
+        Video = new FfmpegDecoder(),
         Shell = new DesktopShell(window),
+        Locale = Environment.GetEnvironmentVariable("LANG") ?? "",
         DataFolder = profile.Folder,
     };
+
+    public void Dispose()
+    {
+        _notifier.Dispose();
+        _network.Dispose();
+    }
 }

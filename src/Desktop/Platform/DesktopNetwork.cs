@@ -13,6 +13,8 @@ public sealed class DesktopNetwork(HttpMessageInvoker http) : INetwork, IDisposa
     private Timer? _watch;
     private volatile bool _isAvailable;
 
+    public HttpMessageInvoker Http => http;
+
     /// <summary>Asking the system takes milliseconds, so after the first time a timer does it.</summary>
     public bool IsAvailable
     {

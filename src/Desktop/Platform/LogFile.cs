@@ -26,12 +26,6 @@ public sealed class LogFile : ILogSink, IDisposable
     {
         // Indenting further lines keeps a message from outside from passing for an entry of its own.
         string message = entry.Message[..Math.Min(entry.Message.Length, LongestMessage)].ReplaceLineEndings("\n    ");
-        byte[] line = System.Text.Encoding.UTF8.GetBytes($"{entry.Time.ToLocalTime():yyyy-MM-dd HH:mm:ss.fff} {entry.Kind}: {message}\n");
-        if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > LargestSize)
-        {
-            file.MoveTo(Path.ChangeExtension(_path, ".old.log"), overwrite: true);
-        }
-
-        File.AppendAllBytes(_path, line);
+        Disk.AppendLine(_path, $"{entry.Time.ToLocalTime():yyyy-MM-dd HH:mm:ss.fff} {entry.Kind}: {message}", LargestSize);
     }
 }

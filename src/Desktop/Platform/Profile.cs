@@ -29,17 +29,20 @@ public sealed class Profile : IDisposable
 
         Settings = new SettingsFile(Path.Combine(Folder, "settings.json"), report);
         Log = new LogFile(Path.Combine(Folder, "game.log"), report);
+        Journal = new JournalFile(Path.Combine(Folder, "analytics.jsonl"), report);
     }
 
     public string Folder { get; }
     public SettingsFile Settings { get; }
     public LogFile Log { get; }
+    public JournalFile Journal { get; }
 
     /// <summary>Waits until everything is written.</summary>
     public void Dispose()
     {
         Settings.Dispose();
         Log.Dispose();
+        Journal.Dispose();
         _lock?.Dispose();
     }
 }

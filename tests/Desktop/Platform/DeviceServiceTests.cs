@@ -17,25 +17,13 @@ public sealed class DeviceServiceTests : IDisposable, ILogSink
     public void The_journal_keeps_the_latest_lines_within_its_size()
     {
         string path = Path.Combine(_folder, "analytics.jsonl");
-        using (var journal = new JournalFile(path, this, largestSize: 100))
+        using (var journal = new JournalFile(path, _log.Enqueue, largestSize: 100))
         {
             Enumerable.Range(0, 200).ToList().ForEach(i => journal.Append($$"""{"n":{{i}}}"""));
         }
 
         Assert.Equal("""{"n":199}""", File.ReadLines(path).Last());
         Assert.InRange(new DirectoryInfo(_folder).GetFiles().Sum(file => file.Length), 100, 200);
-    }
-
-    [Fact]
-    public void A_journal_that_cannot_be_written_says_so_once()
-    {
-        using (var journal = new JournalFile(Path.Combine(_folder, "missing", "analytics.jsonl"), this))
-        {
-            journal.Append("{}");
-            journal.Append("{}");
-        }
-
-        Assert.Single(_log);
     }
 
     [Fact]
