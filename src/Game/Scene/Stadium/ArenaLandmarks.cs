@@ -13,8 +13,9 @@ internal static class ArenaLandmarks
 
     private static readonly Color Steel = Color.Hex(0xEEF3FF);
 
-    /// <summary>Bright enough to look lit by the field below.</summary>
-    private static readonly Color Underside = new(1.6f, 1.56f, 1.85f);
+    // Brighter than white, to look lit by the field below.
+    private static readonly Color Rib = new(1.4f, 1.4f, 1.55f);
+    private static readonly Color Underside = new(0.36f, 0.7f, 1.75f);
 
     public static void Build(StadiumSet set, Bowl bowl)
     {
@@ -52,10 +53,17 @@ internal static class ArenaLandmarks
         var (left, right) = (RoofEdge(bay.Left, rim, style), RoofEdge(bay.Right, rim, style));
         var (leftBack, rightBack) = (bay.Left.At(rim), bay.Right.At(rim));
         var (fascia, piping) = (Vector3.UnitY * FasciaHeight, Vector3.UnitY * 0.3f);
-        set.Face([leftBack, left, right, rightBack], Underside.Darker(0.3f), Underside);
+        set.Face([leftBack, left, right, rightBack], Underside.Darker(0.45f), Underside);
         set.Face([left, left + piping, right + piping, right], style.Trim);
         set.Face([left + piping, left + fascia, right + fascia, right + piping], new Color(1.2f, 1.2f, 1.2f));
         set.Face([left + fascia, leftBack + fascia * 2, rightBack + fascia * 2, right + fascia], bay.IsAisle ? style.Home : Steel);
-        set.Pole(leftBack, left, 0.22f, style.Home);
+        if (bay.IsCorner && bay.Right.Outward.Z is > 0.1f and < 0.9f)
+        {
+            set.Pole(rightBack, right, 0.26f, Rib);
+        }
+        else if (bay.IsAisle)
+        {
+            set.Pole((leftBack + rightBack) / 2, (left + right) / 2, 0.26f, Rib);
+        }
     }
 }

@@ -14,7 +14,7 @@ internal static class Stands
         int block = 0;
         foreach (var bay in bowl.Bays)
         {
-            block += bay.IsAisle ? 1 : 0;
+            block += bay.IsAisle ? 0 : 1;
             BuildWall(set, bay, bowl.Style);
             Tier? below = null;
             foreach (var tier in bowl.TiersOf(bay))
