@@ -1,30 +1,6 @@
 // SKELETON: team
 namespace Korvane.Game
 {
-    public enum TeamPlayersUnitPosition { Position_1, Position_2, Position_3, Position_4, Count }
-    public sealed class TeamPlayersUnitData
-    {
-        public int Rating { get; private set; } = 20;
-        public float RatingPercentage => Rating / 100f;
-        public void SetRating(int rating) => Rating = rating;
-    }
-    public sealed class TeamPlayersData
-    {
-        public TeamPlayersUnitData[] UnitDatas { get; } = [new(), new(), new(), new()];
-        public float NormalizedTeamPower => (UnitDatas[0].Rating - 20) / 80f;
-    }
-    public sealed class TeamPlayersController : Component
-    {
-        public Action? OnTalentMarketRefreshed;
-        public TeamPlayersData AttackTeamPlayersData { get; } = new();
-        public TeamPlayersData DefenseTeamPlayersData { get; } = new();
-        public int TotalTeamPower => 20;
-        public DateTime NextTalentMarketRefreshTime => Time.LocalNow.DateTime.AddHours(5);
-        public TimeSpan TalentMarketRefreshDuration => TimeSpan.FromHours(24);
-        public void InitializeAfterLoading(GameData gameData, Material AllyMaterial) { }
-        public void ResetForcedRewardedUnits(int maxPrice, int chance) { }
-        public void SaveData() { }
-    }
     public sealed class TeamPlayersUpgradeWidget : Widget
     {
         public void Initialize() { }
@@ -60,17 +36,3 @@ namespace Korvane.Game
     }
 }
 
-namespace EnergySystem
-{
-    public delegate Task<bool> WatchRewardedVideoDelegate();
-    public sealed class EnergyManager
-    {
-        public static EnergyManager Instance => new();
-        public static int MaxEnergyCount => 5;
-        public int CurrentEnergyCount => 5;
-        public double RemainingTimeToFillEnergy => 0;
-        public static void Initialize(int maxEnergyCount, int energyRefillInSeconds) { }
-        public void Resume() { }
-        public Task<bool> SpendEnergy(int energyAmount, bool rewardedVideoReady, int rewardedEnergyGain, WatchRewardedVideoDelegate watchRewarded) => Task.FromResult(true);
-    }
-}
