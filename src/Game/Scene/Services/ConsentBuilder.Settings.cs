@@ -31,9 +31,12 @@ public static partial class ConsentBuilder
 
     private static UISettingsPanelGDPROn BuildSettingsOn(RectTransform canvas)
     {
-        var (page, window) = Window(canvas, "Privacy settings", 1080, "privacy");
+        var (page, window) = Window(canvas, "Privacy settings", 940, "privacy");
         var (text, link) = LinkedParagraph(
-            window, """Thank you! Your data may be used to choose adverts. <link="stop">Stop sharing my data</link>""", 340);
+            window,
+            "Thank you for supporting the game! Your data may be used to choose adverts. "
+                + """<link="stop">Stop sharing my data</link>""",
+            190);
         var save = window.Button("Keep sharing", Tone.Go, 620, 160).Bottom(0, 72);
         var screen = page.Add(new UISettingsPanelGDPROn { TitleText = window.Title, DescText = text, ButtonText = save.Caption });
         link.Clicked += screen.OnLinkClick;
@@ -43,12 +46,12 @@ public static partial class ConsentBuilder
 
     private static UIDeleteGDPR BuildDelete(RectTransform canvas)
     {
-        var (page, window) = Window(canvas, "Delete my data", 960, "warning");
+        var (page, window) = Window(canvas, "Delete my data", 930, "warning");
         var (text, link) = LinkedParagraph(
             window,
-            "You can erase your progress and all that the server keeps about you. This cannot be undone. "
+            "You can erase your progress and all that the server keeps about you.\nThis cannot be undone. "
                 + $"""<link="{Settings.Instance.Hosts.PrivacySite}/request">How to delete my data</link>""",
-            220);
+            190);
         var back = window.Button("Back", Tone.Blue, 480, 150, "back").Bottom(0, 72);
         var screen = page.Add(new UIDeleteGDPR { TitleText = window.Title, DescText = text, BackButtonText = back.Caption });
         link.Clicked += screen.OnLinkClick;
@@ -63,7 +66,7 @@ public static partial class ConsentBuilder
         settings.Clicked += page.Add(new UILearnMoreGDPR
         {
             GameTitle = window.Heading("What [REPLACE_GAME_NAME] keeps", 52, TextWidth).Top(0, 336),
-            DescText = Paragraph(window, "Three things, under a random id:", 410, 90),
+            DescText = Paragraph(window, "All of it under a random id:", 410, 90),
             Row1Text = Fact("Matches, turns and purchases", "football", 510),
             Row2Text = Fact("The adverts that you were shown", "video", 650),
             Row3Text = Fact("Your language and time zone", "clock", 790),

@@ -28,9 +28,9 @@ public static partial class ConsentBuilder
     private static UIInitialGDPR BuildInitial(RectTransform canvas)
     {
         var (page, window) = Window(canvas, "Your privacy", 1400, "privacy");
-        var privacy = Choice(window, "I accept the privacy policy and the terms of use", 610);
-        var age = Choice(window, "I am 16 or older, and play statistics may be kept", 750);
-        var ads = Choice(window, "My data may be used to choose adverts (optional)", 890);
+        var privacy = Choice(window, "I accept the privacy policy\nand the terms of use", 610);
+        var age = Choice(window, "I am 16 or older, and my play\nstatistics may be kept", 750);
+        var ads = Choice(window, "My data may be used\nto choose adverts (optional)", 890);
         var start = window.Button("Let's play", Tone.Go, 620, 160).Bottom(0, 72);
         var screen = page.Add(new UIInitialGDPR
         {
@@ -71,10 +71,10 @@ public static partial class ConsentBuilder
         RectTransform canvas, (string Title, string Icon, string Text, string Confirm) words, Func<Text, Text, Text, Text, T> create)
         where T : ConfirmationScreen
     {
-        var (page, window) = Window(canvas, words.Title, 860, words.Icon);
+        var (page, window) = Window(canvas, words.Title, 820, words.Icon);
         var back = window.Button("Settings", Tone.Blue, 390, 144).Bottom(-210, 72);
         var confirm = window.Button(words.Confirm, Tone.Go, 390, 144).Bottom(210, 72);
-        var screen = page.Add(create(window.Title, Paragraph(window, words.Text, 346, 260), back.Caption, confirm.Caption));
+        var screen = page.Add(create(window.Title, Paragraph(window, words.Text, 346, 220), back.Caption, confirm.Caption));
         back.Clicked += screen.OnCancelClick;
         confirm.Clicked += screen.OnAcceptClick;
         return screen;
@@ -87,7 +87,7 @@ public static partial class ConsentBuilder
         strip.Block(Palette.Ink, 0, 0).Inset();
         var card = strip.Card(1032, 150).At(0, -4);
         card.Icon("privacy", 92).Left(24, 8);
-        var screen = strip.Add(new UISupportBannerGDPR { Text = card.Body("", 36, 480, 100, TextAlign.Left).Left(134, 8) });
+        var screen = strip.Add(new UISupportBannerGDPR { Text = card.Body("", 36, 400, 100, TextAlign.Left).Left(134, 8) });
         card.Button("Privacy", Tone.Blue, 270, 100).Right(126, 6).Clicked += screen.OnPrivacyClick;
         card.RoundButton("close", Tone.Grey, 84).Right(26, 6).Clicked += screen.OnCloseClick;
         return screen;
@@ -98,8 +98,9 @@ public static partial class ConsentBuilder
     {
         var page = canvas.Box(title).Inset().Hidden();
         var window = page.Popup(title, WindowWidth, height, Tone.Blue);
-        var halo = window.Disc(Palette.Mist.WithAlpha(0.45f), 210).Top(0, 118);
-        halo.Icon(icon, 156);
+        var halo = window.Rays(Palette.Sky.WithAlpha(0.45f), 400).Top(0, 24);
+        halo.Rect.SetSiblingIndex(0);
+        halo.Icon(icon, 190);
         return (page, window);
     }
 

@@ -6,7 +6,7 @@ namespace Korvane.Game;
 public static class DebugConsoleBuilder
 {
     private const float Height = 1060;
-    private const float RowWidth = 920;
+    private const float RowWidth = 904;
     private const float RowHeight = 96;
     private const float HeaderHeight = 80;
     private const BindingFlags Own = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
@@ -16,7 +16,7 @@ public static class DebugConsoleBuilder
         var canvas = Canvas.OnScreen("Debug console", ServiceLayers.DebugConsole);
         var page = canvas.Box("Page").Inset().Hidden();
         page.Scrim(0.2f);
-        var panel = page.Panel(1016, Height).Bottom(0, Metrics.BannerHeight + 16);
+        var panel = page.Panel(1000, Height).Bottom(0, Metrics.BannerHeight + 16);
         panel.Ribbon("Debug options", 680, Tone.Gold, 130).Top(0, -56);
         AddActions(panel, options);
         var well = panel.Well(RowWidth + 32, Height - 264).Top(0, 212);
@@ -30,7 +30,7 @@ public static class DebugConsoleBuilder
         float pitch = (RowWidth + 44) / actions.Length;
         foreach (var (i, action) in actions.Index())
         {
-            var button = panel.BlankButton(Tone.Blue, pitch - 12, 100).Named(action.Name);
+            var button = panel.BlankButton(Tone.Night, pitch - 12, 100).Named(action.Name);
             button.Top((i - (actions.Length - 1) / 2f) * pitch, 96).Face.Body(action.Name, 32, pitch - 36).Tinted(Color.White);
             button.Clicked += action.CreateDelegate<Action>(options);
         }
@@ -55,17 +55,24 @@ public static class DebugConsoleBuilder
 
     private static void AddRow(Image row, object options, PropertyInfo property)
     {
-        row.Named(property.Name).Body(property.Name, 32, 570, align: TextAlign.Left).Tinted(Palette.Paper).Left(22);
-        var lower = row.RoundButton("back", Tone.Blue, 72).Right(234);
+        row.Named(property.Name).Body(property.Name, 32, 550, align: TextAlign.Left).Tinted(Palette.Paper).Left(22);
+        var lower = StepButton(row, "−").Right(240);
         row.Rect.Add(new DebugOptionRow
         {
             page = options,
             property = property,
             step = OptionOf(property).Step,
-            valueText = row.Headline("", 42, 136).Right(92),
+            valueText = row.Headline("", 42, 136).Right(98),
             lowerButton = lower,
-            raiseButton = row.RoundButton("next", Tone.Blue, 72).Right(14),
+            raiseButton = StepButton(row, "+").Right(8),
         });
+    }
+
+    private static RaisedButton StepButton(Image row, string sign)
+    {
+        var button = row.BlankButton(Tone.Blue, 84, 78).Named(sign);
+        button.Face.Headline(sign, 56, 70);
+        return button;
     }
 
     private static DebugOptionAttribute OptionOf(PropertyInfo property) => property.GetCustomAttribute<DebugOptionAttribute>()!;

@@ -10,6 +10,9 @@ public static class HouseAdvertsBuilder
 
     private static readonly Vector2[] CompanionPlaces = [new(-370, 160), new(370, 160), new(-350, -130), new(350, -130)];
 
+    /// <summary>Place and size.</summary>
+    private static readonly Vector3[] Sparkles = [new(-190, 200, 110), new(225, 30, 76), new(-215, -60, 56)];
+
     public static HouseAdverts Build()
     {
         var root = new SceneObject("House adverts") { SurvivesReload = true };
@@ -37,11 +40,11 @@ public static class HouseAdvertsBuilder
         {
             ground = ground,
             hero = ground.Picture(null, 116, 116).Left(28).Tilted(6),
-            title = ground.Headline("", 50, 550, TextAlign.Left).Left(204, 23),
-            line = ground.Body("", 32, 560, align: TextAlign.Left).Tinted(Palette.Paper).Left(198, -32),
-            companions = [ground.Picture(null, 96, 96).Right(70, -4).Tilted(-8)],
+            title = ground.Headline("", 50, 550, TextAlign.Left).Left(204, 21),
+            line = ground.Body("", 32, 550, align: TextAlign.Left).Tinted(Palette.Paper).Left(208, -32),
+            companions = [ground.Picture(null, 92, 92).Right(74, -2).Tilted(-8)],
         };
-        var mark = ground.Block(Palette.Ink.WithAlpha(0.6f), 60, 42, 12).TopRight(10, 16);
+        var mark = ground.Block(Palette.Ink.WithAlpha(0.6f), 56, 42, 12).BottomRight(10, 16);
         mark.Body("Ad", 32, 56).Tinted(Palette.Paper);
         return ground.Rect.Add(banner);
     }
@@ -74,11 +77,13 @@ public static class HouseAdvertsBuilder
         var rays = page.Rays(Color.White.WithAlpha(0.35f), 980).At(0, HeroY);
         page.Glow(Color.White.WithAlpha(0.55f), 760, 760).At(0, HeroY);
         page.Picture("ui/logo", 0.3f).Top(0, 30);
-        var hook = page.Headline("", 124, Metrics.ContentWidth).Top(0, 268).Tinted(Palette.Gold).Tilted(3);
-        var hero = page.Picture(null, 480, 480).At(0, HeroY);
-        Image[] companions = [.. CompanionPlaces.Select(place => page.Picture(null, 200, 200).At(place.X, HeroY + place.Y - 20))];
-        var ribbon = page.Ribbon("", 860).At(0, -96);
-        Image[] rows = [.. Enumerable.Range(0, HouseAdvert.PointCount).Select(i => page.Card(820, 132).At(0, -262 - i * 140))];
+        var hook = page.Headline("", 112, 940).Top(0, 284).Tinted(Palette.Gold).Tilted(3);
+        page.Glow(Palette.Ink.WithAlpha(0.55f), 560, 130).At(0, HeroY - 232);
+        var hero = page.Picture(null, 500, 500).At(0, HeroY);
+        Array.ForEach(Sparkles, sparkle => hero.Picture(Assets.Sprite("ui/sparkle"), sparkle.Z, sparkle.Z).At(sparkle.X, sparkle.Y));
+        Image[] companions = [.. CompanionPlaces.Select(place => page.Picture(null, 180, 180).At(place.X, HeroY + place.Y - 20))];
+        var ribbon = page.Ribbon("", 860, Tone.Navy).At(0, -100);
+        Image[] rows = [.. Enumerable.Range(0, HouseAdvert.PointCount).Select(i => PointPlate(page, i))];
         return page.Add(new AdvertArt
         {
             backdrop = backdrop,
@@ -92,6 +97,10 @@ public static class HouseAdvertsBuilder
         });
     }
 
-    private static (Image, Text) BuildPoint(Image row) =>
-        (row.Picture(null, 88, 88).Left(36, 8), row.Body("", 44, 630, align: TextAlign.Left).Left(150, 8));
+    private static Image PointPlate(RectTransform page, int index) =>
+        page.Block(Palette.Ink.WithAlpha(0.5f), 760, 104, 24).At(20, -268 - index * 134);
+
+    private static (Image, Text) BuildPoint(Image plate) => (
+        plate.Picture(null, 124, 124).Left(-46, 4).Tilted(6),
+        plate.Body("", 46, 630, align: TextAlign.Left).Tinted(Palette.Paper).Left(104));
 }
