@@ -72,8 +72,7 @@ public sealed class ConsentTests : IDisposable
 
         Ui.ActivateSettingsPanel();
         _rig.Tap("Stop sharing my data");
-        _rig.Tap("Stop sharing my data");
-        Assert.Equal(2, Ui.SettingsPanelOn.DescText.Body.Value.Split("\n\n\nYou will stop sharing").Length);
+        Assert.Contains("adverts.\n\n\nYou will stop sharing", Ui.SettingsPanelOn.DescText.Body.Value);
         _rig.Tap("Save my choice");
         _rig.Tap("Settings");
         Assert.Equal("Keep sharing", Assert.IsType<UISettingsPanelGDPROn>(Showing).ButtonText.Value);

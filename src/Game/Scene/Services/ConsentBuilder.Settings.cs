@@ -32,14 +32,14 @@ public static partial class ConsentBuilder
     private static UISettingsPanelGDPROn BuildSettingsOn(RectTransform canvas)
     {
         var (page, window) = Window(canvas, "Privacy settings", 940, "privacy");
-        var (text, link) = LinkedParagraph(
+        var text = LinkedParagraph(
             window,
             "Thank you for supporting the game! Your data may be used to choose adverts. "
                 + """<link="stop">Stop sharing my data</link>""",
-            190);
+            300);
         var save = window.Button("Keep sharing", Tone.Go, 620, 160).Bottom(0, 72);
         var screen = page.Add(new UISettingsPanelGDPROn { TitleText = window.Title, DescText = text, ButtonText = save.Caption });
-        link.Clicked += screen.OnLinkClick;
+        text.Link.Clicked += screen.OnLinkClick;
         save.Clicked += screen.OnSaveClick;
         return screen;
     }
@@ -47,14 +47,14 @@ public static partial class ConsentBuilder
     private static UIDeleteGDPR BuildDelete(RectTransform canvas)
     {
         var (page, window) = Window(canvas, "Delete my data", 930, "warning");
-        var (text, link) = LinkedParagraph(
+        var text = LinkedParagraph(
             window,
             "You can erase your progress and all that the server keeps about you.\nThis cannot be undone. "
                 + $"""<link="{Settings.Instance.Hosts.PrivacySite}/request">How to delete my data</link>""",
-            190);
+            300);
         var back = window.Button("Back", Tone.Blue, 480, 150, "back").Bottom(0, 72);
         var screen = page.Add(new UIDeleteGDPR { TitleText = window.Title, DescText = text, BackButtonText = back.Caption });
-        link.Clicked += screen.OnLinkClick;
+        text.Link.Clicked += screen.OnLinkClick;
         back.Clicked += screen.OnCloseClick;
         return screen;
     }
@@ -89,10 +89,14 @@ public static partial class ConsentBuilder
         return RowText(row, text);
     }
 
-    private static (LinkedText Text, Button Link) LinkedParagraph(PopupWindow window, string markup, float height)
+    private static LinkedText LinkedParagraph(PopupWindow window, string markup, float height)
     {
-        var body = Paragraph(window, "", 346, height);
-        var link = Link(window, "Link", 560).Top(0, 366 + height);
-        return (new LinkedText { Body = body, Link = link.SceneObject.GetInChildren<Text>()!, OwnMarkup = markup }, link);
+        var area = window.Box("Linked text", TextWidth, height).Top(0, 346);
+        return new LinkedText
+        {
+            Body = area.Body("", 40, TextWidth, height).Inset(),
+            Link = Link(area, "Link", 560).Bottom(0, 0),
+            OwnMarkup = markup,
+        };
     }
 }

@@ -99,7 +99,7 @@ public static partial class ConsentBuilder
         var page = canvas.Box(title).Inset().Hidden();
         var window = page.Popup(title, WindowWidth, height, Tone.Blue);
         var halo = window.Rays(Palette.Sky.WithAlpha(0.45f), 400).Top(0, 24);
-        halo.Rect.SetSiblingIndex(0);
+        halo.Rect.SiblingIndex = 0;
         halo.Icon(icon, 190);
         return (page, window);
     }
@@ -121,9 +121,9 @@ public static partial class ConsentBuilder
 
     private static Text RowText(RectTransform row, string text) => row.Body(text, 36, 660, 112, TextAlign.Left).Left(132);
 
-    private static Button Link(PopupWindow window, string text, float width)
+    private static Button Link(ISceneMember parent, string text, float width)
     {
-        var link = window.Block(Palette.Sky.WithAlpha(0.14f), width, 84, 42).Named(text);
+        var link = parent.Block(Palette.Sky.WithAlpha(0.14f), width, 84, 42).Named(text);
         link.Body(text, 36, width - 40).Tinted(Tone.Blue.Lip);
         return link.Clickable();
     }

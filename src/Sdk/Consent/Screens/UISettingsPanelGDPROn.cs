@@ -15,14 +15,10 @@ public sealed class UISettingsPanelGDPROn : ConsentScreen
 
     public void OnLinkClick()
     {
-        if (_isHyperLinkClicked)
-        {
-            return;
-        }
-
         _isHyperLinkClicked = true;
         var texts = GDPRLocalization.Load(Constants.WithdrawalTexts);
         DescText.Show(texts?.privacy_desc ?? DescText.Markup);
+        DescText.ShowLink(false);
         DescText.Body.Value += Gap + StringUtils.GetValueOrOriginal(texts?.privacy_desc_2, WithdrawalNote);
         ButtonText.Value = StringUtils.GetValueOrOriginal(texts?.privacy_button_second_phase, "Save my choice");
     }
