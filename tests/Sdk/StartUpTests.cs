@@ -25,10 +25,16 @@ public sealed class StartUpTests
     [InlineData("outage")]
     [InlineData("rubbish")]
     [InlineData("refusal")]
+    [InlineData("silence")]
     public void Whatever_is_wrong_with_the_backend_adverts_and_the_session_start(string fault)
     {
         using var rig = new SdkRig();
-        rig.Wire.Intercept = _ => fault == "outage" ? Wiretap.Outage : Wiretap.Reply("\0<html>", fault == "rubbish" ? 200 : 500);
+        rig.Wire.Intercept = _ => fault switch
+        {
+            "outage" => Wiretap.Outage,
+            "silence" => Wiretap.Silence,
+            _ => Wiretap.Reply("\0<html>", fault == "rubbish" ? 200 : 500),
+        };
         rig.StartAndSettle();
 
         Assert.Equal(new SessionConsentResult(NeedsConsent: false, AdsConsent: true), GDPR.Instance.SessionConsentResult);

@@ -14,6 +14,9 @@ public sealed class Wiretap() : DelegatingHandler(new SocketsHttpHandler { UsePr
     /// <summary>Gives the answer to a request, or nothing to let it through.</summary>
     public Func<SentRequest, Task<HttpResponseMessage>?> Intercept { get; set; } = _ => null;
 
+    /// <summary>Time-outs run on the real clock; without them, silence lasts however slowly a test runs.</summary>
+    public bool TimesOut { get; init; } = true;
+
     public static Task<HttpResponseMessage> Outage => Task.FromException<HttpResponseMessage>(new HttpRequestException("No route"));
     public static Task<HttpResponseMessage> Silence => new TaskCompletionSource<HttpResponseMessage>().Task;
 
@@ -31,6 +34,6 @@ public sealed class Wiretap() : DelegatingHandler(new SocketsHttpHandler { UsePr
             request.Headers.ToDictionary(header => header.Key, header => header.Value.Single()),
             request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
         Sent.Enqueue(sent);
-        return await (Intercept(sent) ?? base.SendAsync(request, cancellationToken));
+        return await (Intercept(sent)?.WaitAsync(TimesOut ? cancellationToken : default) ?? base.SendAsync(request, cancellationToken));
     }
 }

@@ -15,7 +15,7 @@ public static partial class ConsentBuilder
         var screen = page.Add(new UISettingsPanelGDPR
         {
             TitleText = window.Title,
-            DescText = Paragraph(window, "You are not sharing data for advertising. Switch it on to support the game.", 346, 140),
+            DescText = Paragraph(window, "You are not sharing data for advertising. You can switch it on here.", 346, 140),
             ButtonText = save.Caption,
             AdvertisingToggleText = sharing.Body("Use my data for adverts", 36, 490, 112, TextAlign.Left).Left(132),
             AdvertisingToggle = sharing.Switch().Right(28),
@@ -34,7 +34,7 @@ public static partial class ConsentBuilder
         var (page, window) = Window(canvas, "Privacy settings", 940, "privacy");
         var text = LinkedParagraph(
             window,
-            "Thank you for supporting the game! Your data may be used to choose adverts. "
+            "Thank you for supporting the game!\nYour data may be used to choose adverts. "
                 + """<link="stop">Stop sharing my data</link>""",
             300);
         var save = window.Button("Keep sharing", Tone.Go, 620, 160).Bottom(0, 72);
@@ -49,7 +49,7 @@ public static partial class ConsentBuilder
         var (page, window) = Window(canvas, "Delete my data", 930, "warning");
         var text = LinkedParagraph(
             window,
-            "You can erase your progress and all that the server keeps about you.\nThis cannot be undone. "
+            "You can erase your progress and\nall that the server keeps about you.\nThis cannot be undone. "
                 + $"""<link="{Settings.Instance.Hosts.PrivacySite}/request">How to delete my data</link>""",
             300);
         var back = window.Button("Back", Tone.Blue, 480, 150, "back").Bottom(0, 72);

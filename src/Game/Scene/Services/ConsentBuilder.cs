@@ -55,8 +55,8 @@ public static partial class ConsentBuilder
 
     private static UIWarningGDPR BuildWarning(RectTransform canvas) => BuildConfirmation(
         canvas,
-        ("Are you sure?", "warning", "Adverts keep the game free. Without your data you will see just as many, "
-            + "and they will not be chosen for you.", "Don't share"),
+        ("Are you sure?", "warning", "You will see just as many adverts if you do not share your data, "
+            + "but they cannot be chosen to suit you.", "Don't share"),
         (title, text, back, confirm) =>
             new UIWarningGDPR { TitleText = title, DescText = text, BackButtonText = back, ConfirmText = confirm });
 

@@ -82,7 +82,7 @@ public static class HouseAdvertsBuilder
         var hero = page.Picture(null, 500, 500).At(0, HeroY);
         Array.ForEach(Sparkles, sparkle => hero.Picture(Assets.Sprite("ui/sparkle"), sparkle.Z, sparkle.Z).At(sparkle.X, sparkle.Y));
         Image[] companions = [.. CompanionPlaces.Select(place => page.Picture(null, 180, 180).At(place.X, HeroY + place.Y - 20))];
-        var ribbon = page.Ribbon("", 860, Tone.Navy).At(0, -100);
+        var ribbon = page.Ribbon("", 860, Tone.Night).At(0, -100);
         Image[] rows = [.. Enumerable.Range(0, HouseAdvert.PointCount).Select(i => PointPlate(page, i))];
         return page.Add(new AdvertArt
         {
