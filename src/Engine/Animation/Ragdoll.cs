@@ -39,6 +39,14 @@ public sealed class Ragdoll : Component
         SwitchedOn?.Invoke();
     }
 
+    /// <summary>Hands the bones back to the animator.</summary>
+    public void SwitchOff()
+    {
+        EndFall();
+        (IsOn, _fallTime, _simulatedTime) = (false, 0, 0);
+        Animator.Enabled = true;
+    }
+
     protected override void Animate()
     {
         if (_world is null)

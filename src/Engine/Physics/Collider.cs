@@ -25,6 +25,8 @@ public abstract class Collider : Component
     /// <summary>Its object listens for contacts; two colliders that nobody listens to are never tested.</summary>
     internal bool IsHeard { get; private set; }
 
+    internal bool HasBody { get; private set; }
+
     internal int Id { get; private set; }
 
     internal void Place()
@@ -40,12 +42,21 @@ public abstract class Collider : Component
         Id = App.Current.Physics.NextId();
     }
 
-    protected override void OnStart() => IsHeard = Get<IContactListener>() is not null;
+    protected override void OnStart() => (IsHeard, HasBody) = (Get<IContactListener>() is not null, Get<RigidBody>() is not null);
 }
 
 public sealed class SphereCollider : Collider
 {
-    public required float Radius { get; set; }
+    /// <summary>A change counts at once, also for what is left of a physics step.</summary>
+    public required float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Solid = new Solid(Shape, Solid.Position, Solid.Rotation);
+        }
+    }
 
     internal override RoundedBox Shape => new(Vector3.Zero, Radius);
 }

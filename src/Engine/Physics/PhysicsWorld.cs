@@ -53,6 +53,9 @@ internal sealed class PhysicsWorld
         }
     }
 
+    /// <summary>A rigid body's contacts with other solids come from the simulation, and a kinematic one has none.</summary>
+    private static bool CanOverlap(Collider a, Collider b) => a.IsTrigger || b.IsTrigger || !(a.HasBody || b.HasBody);
+
     private static void Collide(Collider collider, Collision collision)
     {
         Tell(collider, collision, static (listener, seen) => listener.OnCollisionEnter(seen));
@@ -99,7 +102,7 @@ internal sealed class PhysicsWorld
         var solid = collider.Solid;
         foreach (var other in _colliders)
         {
-            if (other.SceneObject != collider.SceneObject && solid.Overlaps(other.Solid))
+            if (other.SceneObject != collider.SceneObject && CanOverlap(collider, other) && solid.Overlaps(other.Solid))
             {
                 Touch(collider, other);
             }

@@ -1,0 +1,32 @@
+namespace Korvane.Game;
+
+/// <summary>The kicker, who can be sacked until his boot meets the ball.</summary>
+public sealed class Kicker : Component, IContactListener
+{
+    public required Animator animator;
+    public required string idleTrigger;
+    public required string kickTrigger;
+    public required Renderer renderer;
+    public required Ragdoll ragdoll;
+
+    private bool _failedToKick;
+
+    public void Initialize(Material material) => renderer.Material = material;
+
+    public void KickState() => animator.SetTrigger(kickTrigger);
+
+    public void IdleState() => animator.SetTrigger(idleTrigger);
+
+    public void KickedBall() => GameManager.instance.kickGameplayManager.DoKick();
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.StartingPlayerEnemy && !_failedToKick)
+        {
+            GameLog.Info("FAILED TO KICK!");
+            _failedToKick = true;
+            ragdoll.SwitchOn();
+            GameManager.instance.kickGameplayManager.KickFailed();
+        }
+    }
+}

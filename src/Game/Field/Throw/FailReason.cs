@@ -1,0 +1,10 @@
+namespace Korvane.Game;
+
+public enum FailReason
+{
+    /// <summary>The ball came down uncaught or left the field.</summary>
+    Missed,
+
+    /// <summary>An interception, a tackle or a sack.</summary>
+    Enemy,
+}

@@ -1,0 +1,85 @@
+namespace Korvane.Game;
+
+public enum ThrowerState
+{
+    Idle,
+    WalkingBack,
+    Throwing,
+    Dead,
+}
+
+/// <summary>The thrower: backs off after the snap and can be sacked until he has released the ball.</summary>
+public sealed class ThrowerController : RatedPlayer, IContactListener
+{
+    /// <summary>The attack unit whose rating he shows.</summary>
+    private const int RatedUnit = 1;
+
+    /// <summary>World units a second.</summary>
+    public required float walkSpeed;
+
+    /// <summary>Seconds.</summary>
+    public required float walkTime;
+
+    public BallTrajectoryThrow ballTrajectoryThrow = null!;
+    public required Animator animator;
+    public string walkBackTrigger = "WalkBackTriggered";
+    public string throwTrigger = "ThrowTriggered";
+    public string idleTrigger = "IdleTriggered";
+    public required Ragdoll ragdoll;
+    public required Renderer throwerRenderer;
+
+    public ThrowerState state;
+
+    private float _timePassed;
+
+    public void Initialize(Material mat)
+    {
+        throwerRenderer.Material = mat;
+        HideRating();
+        if (FirebaseController.UseIndividualPlayerPowerInSinglePlayer)
+        {
+            ShowRating(AttackRating(RatedUnit));
+        }
+    }
+
+    public void ThrowingStarted()
+    {
+        state = ThrowerState.WalkingBack;
+        animator.SetTrigger(walkBackTrigger);
+        FadeRating();
+    }
+
+    public void ThrowBall() => animator.SetTrigger(throwTrigger);
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.StartingPlayerEnemy && Match.IsAttemptOpen)
+        {
+            Match.gameCameraController.OnFailGame(Transform);
+            Match.CatchFailed(FailReason.Enemy);
+            ragdoll.SwitchOn();
+        }
+    }
+
+    protected override void OnStart() => ballTrajectoryThrow.OnThrowingStarted += ThrowingStarted;
+
+    protected override void Update()
+    {
+        if (state != ThrowerState.WalkingBack)
+        {
+            return;
+        }
+
+        var step = -Transform.Forward * (walkSpeed * Time.Delta);
+        Transform.Position += step;
+        ballTrajectoryThrow.throwPathVisualSpline.Transform.Position += step;
+        _timePassed += Time.Delta;
+        if (_timePassed > walkTime)
+        {
+            state = ThrowerState.Idle;
+            animator.SetTrigger(idleTrigger);
+        }
+    }
+
+    protected override void OnDestroy() => ballTrajectoryThrow.OnThrowingStarted -= ThrowingStarted;
+}

@@ -1,0 +1,48 @@
+namespace Korvane.Game;
+
+/// <summary>How the game on the field feels. Lengths are world units, speeds units a second and times seconds.</summary>
+public sealed record FieldTuning(
+    ReceiverTuning Receiver, DefenderTuning Defender, PassTuning Pass, LinemanTuning Lineman, FieldLines Lines, float KickForce)
+{
+    private const string File = "field/tuning";
+
+    public static FieldTuning Load()
+    {
+        var tuning = Assets.Data<FieldTuning>(File);
+        var defender = tuning.Defender;
+        Assets.Check(File, Enum.GetValues<Cover>().All(defender.CoverSpeed.ContainsKey), "every kind of cover needs a speed");
+        Assets.Check(File, defender.WarningDistance > defender.LungeDistance, "the warning must come before the lunge");
+        Assets.Check(File, tuning.Pass is { BallSpeed: > 0, CatchableFrom: > 0 and < 1 }, "the ball must fly and become catchable");
+        Assets.Check(File, tuning.Lines.FurthestStart < FieldLayout.FarGoalLine, "an attempt must start short of the goal line");
+        return tuning;
+    }
+}
+
+/// <param name="TiredSpeed">What a long run slows down to.</param>
+/// <param name="StepWidth">How far one swipe takes the carrier.</param>
+public sealed record ReceiverTuning(float RouteSpeed, float RunToBallSpeed, float TiredSpeed, float StepWidth, float StepTime);
+
+/// <param name="ReachRadius">The sphere over his head in which he picks off a pass.</param>
+/// <param name="LungeLead">How far ahead of the carrier a lunge lands.</param>
+public sealed record DefenderTuning(
+    Dictionary<Cover, float> CoverSpeed,
+    float RunToBallSpeed,
+    float Acceleration,
+    float BodyRadius,
+    float ReachRadius,
+    float WarningDistance,
+    float LungeDistance,
+    float LungeLead,
+    float LungeTime,
+    float LungeInterval);
+
+/// <param name="LongestDrag">The pixels of drag that give the longest throw.</param>
+/// <param name="CatchableFrom">The fraction of its flight after which the ball can be touched.</param>
+/// <param name="DropSpeed">How fast the thrower backs off after the snap.</param>
+public sealed record PassTuning(
+    float LongestThrow, float LongestDrag, float BallSpeed, float CatchableFrom, float DropSpeed, float DropTime);
+
+public sealed record LinemanTuning(float ChargeSpeed, float BlockTime, float RushSpeed);
+
+/// <summary>The z at which a turn starts, beyond which play is near the goal, at which it starts at most, and of the kick.</summary>
+public sealed record FieldLines(float Start, float NearGoal, float FurthestStart, float Kick);

@@ -1,0 +1,72 @@
+namespace Korvane.Game;
+
+/// <summary>Builds the level of one kick. Its origin is on the line of scrimmage.</summary>
+internal sealed class KickLevelBuilder(FieldTuning tuning)
+{
+    /// <summary>Where, on the turf, the ball is stood up.</summary>
+    private static readonly Vector3 Tee = new(0, 0, -5);
+
+    private readonly PlayerBuilder _players = new(tuning);
+
+    public Template TemplateOf(KickFormation formation) => new(formation.Name, parent =>
+    {
+        var level = new SceneObject(formation.Name, parent).Transform;
+        var snap = level.Spot("Snap", Vector3.UnitX * formation.X);
+        _players.Lines(snap, formation.Linemen, formation.BlockTime);
+        BuildKicker(snap);
+        BuildHolder(snap);
+        BuildBall(snap);
+        FieldArt.ScrimmageLine(level, 0);
+        snap.AddCameraMarker(new Vector3(0, 11, -20), pitch: 20);
+        return level.SceneObject;
+    });
+
+    private static void BuildKicker(Transform snap)
+    {
+        var player = snap.Spot("Kicker", Tee - Athlete.KickPoint with { Y = 0 });
+        var figure = player.Figure(AthleteRole.Kicker);
+        player.AddLowBody();
+        var kicker = player.Add(new Kicker
+        {
+            animator = figure.Animator,
+            idleTrigger = AthleteParameters.Idle,
+            kickTrigger = AthleteParameters.Kick,
+            renderer = figure.Renderer,
+            ragdoll = figure.Ragdoll,
+        });
+        var contact = figure.Model.Add(new KickAnimationEvent { kicker = kicker });
+        figure.Animator.EventRaised += name =>
+        {
+            if (name == AthleteEvents.KickMoment)
+            {
+                contact.KickMoment();
+            }
+        };
+    }
+
+    private static void BuildHolder(Transform snap)
+    {
+        // He kneels on the kicker's right and faces the ball.
+        var facing = Rotations.Euler(0, -90, 0);
+        var player = snap.Spot("Holder", Tee - facing.Rotate(Athlete.HoldPoint) with { Y = 0 });
+        player.LocalRotation = facing;
+        var figure = player.Figure(AthleteRole.Holder);
+        player.Add(new NavAgent { Speed = 0, IsStopped = true });
+        player.Add(new BallHolder
+        {
+            animator = figure.Animator,
+            idleTrigger = AthleteParameters.Idle,
+            placeBallTrigger = AthleteParameters.PlaceBall,
+            renderer = figure.Renderer,
+            ballHoldPoint = snap.Spot("Hold point", Tee with { Y = BallLook.HalfLength }),
+        });
+    }
+
+    private static void BuildBall(Transform snap)
+    {
+        var ball = snap.Spot("Kick ball", Vector3.UnitY * BallLook.HalfLength);
+        ball.Add(new SphereCollider { Radius = BallLook.Radius, IsSwept = true });
+        ball.Add(new RigidBody { IsKinematic = true, Bounciness = 0.35f });
+        ball.Add(new KickBall { trailRenderer = BallLook.BuildKicked(ball) });
+    }
+}

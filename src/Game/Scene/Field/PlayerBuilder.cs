@@ -1,0 +1,140 @@
+namespace Korvane.Game;
+
+/// <summary>Builds the receivers, defenders and linemen of a play.</summary>
+internal sealed class PlayerBuilder(FieldTuning tuning)
+{
+    /// <summary>World units between each line and the line of scrimmage.</summary>
+    private const float LineGap = 1.15f;
+
+    /// <summary>World units before a route's turn at which the receiver begins it.</summary>
+    private const float RouteCorner = 1.3f;
+
+    public void Receiver(Transform level, int slot, Vector3[] route, Material routeMaterial)
+    {
+        var path = level.Spot($"Route {slot + 1}").Add(new Spline { Points = route, CornerRadius = RouteCorner });
+        DrawRoute(level, slot, route, routeMaterial);
+
+        var player = level.Spot($"Receiver {slot + 1}", route[0], Tags.Ally);
+        var figure = player.Figure(AthleteRole.Receiver, slot);
+        var bar = FieldArt.StaminaBar(player);
+        figure.Animator.AddBehaviour(AthleteStates.Catch, new CatchStateMachineBehaviour());
+        player.Add(new Runner
+        {
+            position = (PlayerPosition)slot,
+            movementSpeedForward_MIN = tuning.Receiver.TiredSpeed,
+            movementAmountHorizontal = tuning.Receiver.StepWidth,
+            horizontalMovementTime = tuning.Receiver.StepTime,
+            maxStamina = 100,
+            animator = figure.Animator,
+            catchTrigger = AthleteParameters.Catch,
+            runTrigger = AthleteParameters.Run,
+            idleTrigger = AthleteParameters.Idle,
+            sprintRunTrigger = AthleteParameters.SprintRun,
+            ragdoll = figure.Ragdoll,
+            runnerRenderer = figure.Renderer,
+            agent = player.Add(new NavAgent { Speed = tuning.Receiver.RunToBallSpeed, Acceleration = 60, TurnSpeed = 900 }),
+            sphereCollider = player.Add(new SphereCollider { Radius = 1, Center = Vector3.UnitY, IsTrigger = true }),
+            splinePath = path,
+            splineFollower = player.Add(new SplineFollower { Spline = path, Speed = tuning.Receiver.RouteSpeed }),
+            sliderCanvas = bar.Group,
+            staminaSlider = bar.Slider,
+            staminaFillImage = bar.Fill.Tinted(Palette.Go),
+            staminaBarDefaultColor = Palette.Go,
+            staminaBarSpendColor = Palette.Gold,
+            stepParticle = FieldEffects.RunningDust(player),
+            deadParticle = FieldEffects.KnockDown(player),
+            ballVisual = BallLook.Build(figure.Hand),
+            feedbackRingVisual = FieldArt.CatchRing(player),
+            ratingText = FieldArt.RatingLabel(player),
+        });
+
+        // Last, so that the parts which are drawn stay on the camera's layer.
+        player.SceneObject.Layer = Layers.Receiver;
+    }
+
+    public void Defender(Transform level, int slot, DefenderSpot spot)
+    {
+        var style = tuning.Defender;
+        var player = level.Spot($"Defender {slot + 1}", new Vector3(spot.X, 0, spot.Z), Tags.Enemy);
+        player.FaceUpField();
+        var figure = player.Figure(AthleteRole.Defender, slot);
+        figure.Animator.AddBehaviour(AthleteStates.Attack, new AttackStateMachineBehaviour());
+        player.Add(new CapsuleCollider { Radius = style.BodyRadius, Height = 2.6f, Center = Vector3.UnitY * 1.3f, IsTrigger = true });
+
+        // His raised arms pick off a pass, but lie too high to tackle anyone.
+        player.Add(new SphereCollider { Radius = style.ReachRadius, Center = Vector3.UnitY * (1.7f + style.ReachRadius), IsTrigger = true });
+
+        // The sign keeps its defender's first heading, which is away from the camera.
+        var sign = player.Spot("Warning");
+        FieldArt.WarningSign(sign).Transform.FaceUpField();
+        player.Add(new Enemy
+        {
+            position = (PlayerPosition)slot,
+            initialMovementSpeed = style.CoverSpeed[spot.Cover],
+            runToBallSpeed = style.RunToBallSpeed,
+            jumpDistance = style.LungeDistance,
+            warningDistance = style.WarningDistance,
+            overlappingSphereRadius = 40,
+            detectionMask = Layers.Receiver,
+            animator = figure.Animator,
+            runTrigger = AthleteParameters.Run,
+            idleTrigger = AthleteParameters.Idle,
+            attackTrigger = AthleteParameters.Attack,
+            catchTrigger = AthleteParameters.Catch,
+            enemyRenderer = figure.Renderer,
+            agent = player.Add(new NavAgent { Speed = 0, Acceleration = style.Acceleration, Radius = 0.7f }),
+            warningSign = sign.SceneObject,
+            ballObject = BallLook.Build(figure.Hand),
+            ratingText = FieldArt.RatingLabel(player),
+        });
+    }
+
+    /// <summary>Builds both lines, face to face across the origin.</summary>
+    public void Lines(Transform level, float[] places, float blockTime)
+    {
+        for (int slot = 0; slot < places.Length; slot++)
+        {
+            // Blocks give way one after another, from the left.
+            float seconds = blockTime + slot * 0.15f;
+            Lineman(level, slot, new Vector3(places[slot], 0, -LineGap), ally: true, seconds);
+            Lineman(level, slot, new Vector3(places[slot], 0, LineGap), ally: false, seconds);
+        }
+    }
+
+    private static void DrawRoute(Transform level, int slot, Vector3[] route, Material material)
+    {
+        var line = level.Spot($"Route line {slot + 1}", Vector3.UnitY * FieldArt.RouteHeight);
+        line.Add(new SplineRenderer
+        {
+            Spline = line.Add(new Spline { Points = route, CornerRadius = RouteCorner }),
+            Width = FieldArt.RouteWidth,
+            Color = FieldArt.RouteColor(slot),
+            Material = material,
+        });
+    }
+
+    private void Lineman(Transform level, int slot, Vector3 place, bool ally, float blockTime)
+    {
+        var player = level.Spot($"Lineman {slot + 1}", place, ally ? Tags.StartingPlayerAlly : Tags.StartingPlayerEnemy);
+        if (!ally)
+        {
+            player.FaceUpField();
+        }
+
+        var figure = player.Figure(AthleteRole.Lineman, slot);
+        player.AddLowBody();
+        player.Add(new StartingPlayer
+        {
+            ally = ally,
+            otherPlayerTag = ally ? Tags.StartingPlayerEnemy : Tags.StartingPlayerAlly,
+            speed = tuning.Lineman.ChargeSpeed,
+            fightingTime = blockTime,
+            animator = figure.Animator,
+            runTrigger = AthleteParameters.Run,
+            fightTrigger = AthleteParameters.Fight,
+            ragdoll = figure.Ragdoll,
+            startinPlayerRenderer = figure.Renderer,
+            agent = player.Add(new NavAgent { Speed = tuning.Lineman.RushSpeed, Radius = 0.55f }),
+        });
+    }
+}
