@@ -32,13 +32,13 @@ public sealed class KickGameplayManager : Component
     private BallHolder _ballHolder = null!;
 
     /// <summary>The result has been reported; later taps and contacts count for nothing.</summary>
-    private bool _isDecided;
+    public bool IsDecided { get; private set; }
 
     private static GameManager Match => GameManager.instance;
 
     public void StartKickGameplay()
     {
-        _isDecided = false;
+        IsDecided = false;
         _selectedLevel?.SetActive(false);
         _selectedLevel?.Destroy();
         _selectedLevel = Rng.Pick(kickLevels).Instantiate(position: kickGameStartPosition.Position);
@@ -74,7 +74,7 @@ public sealed class KickGameplayManager : Component
 
     public void SetAimResult(AimResult result)
     {
-        if (_isDecided)
+        if (IsDecided)
         {
             return;
         }
@@ -152,12 +152,12 @@ public sealed class KickGameplayManager : Component
 
     private void Decide(bool scored)
     {
-        if (_isDecided)
+        if (IsDecided)
         {
             return;
         }
 
-        _isDecided = true;
+        IsDecided = true;
         StopCamera();
         (scored ? OnKickSucceeded : OnKickFailed)?.Invoke();
         Match.KickEnd(scored);

@@ -26,7 +26,7 @@ internal static class PostureSolver
         pose.Rotations[Hips] = Rotations.Euler(new Vector3(posture[Posture.Turn..])) * pelvis;
         pose.Rotations[Spine] = pose.Rotations[Chest] = halfBend;
         pose.Rotations[Head] = Quaternion.Inverse(chest) * Rotations.Euler(new Vector3(posture[Posture.Head..]));
-        pose.Rotations[Ball] = Rotations.Euler(posture[Posture.Tuck] * 80, 0, 0);
+        pose.Rotations[AthleteRig.Ball] = Rotations.Euler(posture[Posture.Tuck] * 80, 0, 0);
 
         // The left side is solved as the right side of the mirror image.
         var bones = pose.Rotations.AsSpan();

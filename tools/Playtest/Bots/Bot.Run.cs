@@ -1,0 +1,86 @@
+namespace Korvane.Playtest;
+
+public sealed partial class Bot
+{
+    /// <summary>A flick as a hand makes it: pixels, and seconds. It is long enough to fire several swipes.</summary>
+    private const float FlickLength = 70, FlickTime = 0.1f;
+
+    /// <summary>World units: a defender who stays this far to the side of the carrier's lane cannot touch him.</summary>
+    private const float SafeGap = 1.7f;
+
+    /// <summary>Runs the carrier, once there is one, until the attempt has its outcome.</summary>
+    public void RunWithBall() => WaitUntil(
+        () =>
+        {
+            React();
+            return !Match.IsAttemptOpen;
+        },
+        "An attempt");
+
+    /// <summary>Swipes right for 1 and left for -1.</summary>
+    public void Flick(int side)
+    {
+        game.Point(Thumb, down: true);
+        Step();
+        Slide(Thumb, Thumb + Vector2.UnitX * (side * FlickLength), FlickTime);
+        game.Release();
+        Step();
+    }
+
+    private void React()
+    {
+        if (Match.ActiveRunner is not { } carrier || !Match.IsAttemptOpen)
+        {
+            return;
+        }
+
+        if (Time.Scale == 0)
+        {
+            // The tutorial holds the play until the first touch.
+            Wait(style.Reaction);
+            Tap(Thumb);
+        }
+        else if (style.Dodges && IsInDanger(carrier))
+        {
+            Wait(Between(0, style.Hesitation));
+            Flick(Room(carrier, 1) > Room(carrier, -1) ? 1 : -1);
+            Wait(carrier.horizontalMovementTime);
+        }
+    }
+
+    private bool IsInDanger(Runner carrier)
+    {
+        foreach (var defender in _eyes.Defenders)
+        {
+            var offset = defender.After(defender.IsLunging ? 0 : style.Reaction) - carrier.Transform.Position;
+            bool liesInTheLane = MathF.Abs(offset.X) < SafeGap && offset.Z > -1;
+            bool isDiving = defender.Velocity.Length() > 1.5f;
+            if (defender.IsLunging ? offset.Length() < 7 && (isDiving || liesInTheLane) : defender.IsWarning && offset.Length() < 3)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>How far the nearest defender would be after a step to one side; next to nothing where the sideline stops it.</summary>
+    private float Room(Runner carrier, int side)
+    {
+        var place = carrier.Transform.Position;
+        float x = Math.Clamp(place.X + side * carrier.movementAmountHorizontal, carrier.leftBorder, carrier.rightBorder);
+        if (MathF.Abs(x - place.X) < SafeGap)
+        {
+            return 0;
+        }
+
+        var after = new Vector3(x, 0, place.Z + 1.5f);
+        float crowding = 0.002f * MathF.Abs(x);
+        foreach (var defender in _eyes.Defenders)
+        {
+            crowding += 1 / (1 + Vector3.DistanceSquared(defender.After(style.Reaction), after));
+        }
+
+        return 1 / crowding;
+    }
+}
