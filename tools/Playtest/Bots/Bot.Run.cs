@@ -29,7 +29,7 @@ public sealed partial class Bot
 
     private void React()
     {
-        if (Match.ActiveRunner is not { } carrier || !Match.IsAttemptOpen)
+        if (game.TryWatchAdvert() || Match.ActiveRunner is not { } carrier || !Match.IsAttemptOpen)
         {
             return;
         }

@@ -23,6 +23,8 @@ public sealed partial class Bot(GameDriver game, BotStyle style, int seed = 1)
 
     private GameManager Match => game.Manager;
 
+    private Button NotNowButton => field ??= game.Ui.rateAppPanel.SceneObject.GetAllInChildren<Button>()[^1];
+
     private float FrameTime => 1f / game.Setup.FrameRate;
 
     private bool CanThrow => Match is { IsAttemptOpen: true, ballTrajectoryThrow: { IsLive: true, IsActive: true } }
@@ -92,11 +94,11 @@ public sealed partial class Bot(GameDriver game, BotStyle style, int seed = 1)
     private bool TapTheWayOn()
     {
         var ui = game.Ui;
-        return TryTap(ui.gameoverPanel.nextStepButton)
-            || TryTap(ui.rateAppPanel.closeButton)
+        return game.TryWatchAdvert()
+            || TryTap(ui.gameoverPanel.nextStepButton)
+            || (ui.rateAppPanel.IsLive && TryTap(NotNowButton))
             || TryTap(ui.opponentSimulationPanel.yourTurnButton)
-            || TryTap(ui.opponentSimulationPanel.endMatchButton)
-            || (Scene.Live<HouseAdvert>() is [var advert, ..] && TryTap(advert.closeButton));
+            || TryTap(ui.opponentSimulationPanel.endMatchButton);
     }
 
     private bool TryTap(Button button)
