@@ -44,6 +44,8 @@ void main()
 #fragment
 vec4 shade()
 {
-    vec4 texel = texture(_MainTex, vUv, -0.5);
+    // One whole mipmap costs half as much as a blend of two, and in a crowd nobody sees the step.
+    float texelsInPixel = abs(dFdx(vUv.x)) * float(textureSize(_MainTex, 0).x);
+    vec4 texel = textureLod(_MainTex, vUv, floor(log2(texelsInPixel) + 0.2));
     return vec4(mix(mat3(vShirt, vSkin, vHair) * texel.rgb, HAZE_COLOR * texel.a, vHaze), texel.a);
 }

@@ -29,11 +29,11 @@ public static class BallLook
     {
         var trail = ball.Add(new TrailRenderer
         {
-            Seconds = 0.4f,
+            Seconds = 0.5f,
             StartWidth = Radius * 2 * scale,
             EndWidth = 0.05f,
-            StartColor = Color.White.WithAlpha(0.85f),
-            EndColor = Palette.Gold.WithAlpha(0),
+            StartColor = Color.White.WithAlpha(0.95f),
+            EndColor = Palette.Gold.Lighter(0.4f).WithAlpha(0.1f),
             Material = new Material("trail") { Blend = Blend.Transparent, IsTwoSided = true },
             Enabled = false,
         });

@@ -45,14 +45,14 @@ public static class FieldArt
     public static SceneObject WarningSign(Transform parent)
     {
         var material = FieldMaterials.Picture("alert", Kit.IconSprite("warning"), Blend.Transparent, order: 1);
-        var sign = parent.Show("WarningSign", Shapes.Quad(new Vector2(1.25f)), material);
+        var sign = parent.Show("WarningSign", Shapes.Quad(new Vector2(1.05f)), material);
         sign.Transform.LocalPosition = Vector3.UnitY * (Overhead + 0.2f);
         return sign.SceneObject;
     }
 
     public static StaminaBarParts StaminaBar(Transform parent)
     {
-        var canvas = OverheadCanvas("StaminaBar", parent, new Vector2(170, 34));
+        var canvas = OverheadCanvas("StaminaBar", parent, new Vector2(150, 28));
         canvas.LocalRotation = Rotations.Euler(30, 0, 0);
         var slider = canvas.Bar(canvas.Size.X, canvas.Size.Y, new Tone(Color.White.Darker(0.06f), Color.White, Color.White.Darker(0.3f)));
         return new StaminaBarParts(canvas.SceneObject.Get<Canvas>()!, canvas.Add(new CanvasGroup()), slider, slider.FillImage!);

@@ -7,7 +7,7 @@ public static partial class FieldEffects
     public static ParticleSystem Confetti(Transform screen, bool fromLeft)
     {
         int inward = fromLeft ? 1 : -1;
-        return Emitter("Confetti", screen, new Vector3(-inward * Screen.Width / 2f, -420, 0), Scraps(count: 90, size: 40) with
+        return Emitter("Confetti", screen, new Vector3(-inward * Screen.Width / 2f, -420, 0), Scraps(count: 90, size: 52) with
         {
             Rate = 22,
             Duration = 5,
@@ -27,11 +27,11 @@ public static partial class FieldEffects
             Pictures = [Glow],
         });
         Layer(flash, Shockwave(380, Palette.Gold) with { Facing = ParticleFacing.Viewer });
-        Layer(flash, Stars(count: 22, speed: 0, size: 62) with
+        Layer(flash, Stars(count: 22, speed: 0, size: 80) with
         {
             Lifetime = (0.6f, 1),
             Area = new Vector3(60, 90, 0),
-            Scatter = new Vector3(620, 620, 0),
+            Scatter = new Vector3(820, 820, 0),
             Gravity = -520,
             Pictures = [Sparkle, Star],
         });

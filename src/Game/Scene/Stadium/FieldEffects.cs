@@ -25,7 +25,7 @@ public static partial class FieldEffects
     /// <summary>Puffs and torn grass behind a runner's boots, for as long as its object is switched on.</summary>
     public static ParticleSystem RunningDust(Transform parent)
     {
-        var dust = Emitter("RunningDust", parent, new Vector3(0, 0.22f, -0.3f), Dust with { Rate = 22 }, playsOnEnable: true);
+        var dust = Emitter("RunningDust", parent, new Vector3(0, 0.3f, -0.3f), Dust with { Rate = 26 }, playsOnEnable: true);
         Layer(dust, Clippings with { Rate = 16, Velocity = new Vector3(0, 3.5f, -1) });
         return dust;
     }
@@ -40,14 +40,14 @@ public static partial class FieldEffects
             Scatter = new Vector3(9, 3, 9),
             Drag = 4,
         });
-        Layer(hit, Stars(count: 9, speed: 11, size: 0.75f));
+        Layer(hit, Stars(count: 9, speed: 11, size: 0.95f));
         Layer(hit, Clippings with { Burst = 16, Scatter = new Vector3(6), Velocity = Vector3.UnitY * 3 });
         return hit;
     }
 
     public static ParticleSystem Touchdown(Transform? parent)
     {
-        var burst = Emitter("TouchdownBurst", parent, Vector3.Zero, Scraps(count: 130, size: 0.26f) with
+        var burst = Emitter("TouchdownBurst", parent, Vector3.Zero, Scraps(count: 130, size: 0.3f) with
         {
             Velocity = Vector3.UnitY * 7,
             Scatter = new Vector3(12, 8, 9),
@@ -81,7 +81,7 @@ public static partial class FieldEffects
     {
         var ring = Emitter("CatchRing", parent, Vector3.UnitY * 0.08f, Shockwave(6.5f, Color.White), playsOnEnable: true);
         Layer(ring, Shockwave(4.4f, Palette.Gold) with { Lifetime = (0.7f, 0.7f) });
-        Layer(ring, Stars(count: 8, speed: 8, size: 0.7f) with { Pictures = [Sparkle] }).Transform.LocalPosition = Vector3.UnitY * 1.8f;
+        Layer(ring, Stars(count: 12, speed: 12, size: 0.8f) with { Pictures = [Sparkle] }).Transform.LocalPosition = Vector3.UnitY * 1.8f;
         return ring;
     }
 
@@ -115,15 +115,15 @@ public static partial class FieldEffects
     private static ParticleStyle Dust => new()
     {
         Lifetime = (0.4f, 0.65f),
-        Size = (0.55f, 0.95f),
+        Size = (0.7f, 1.2f),
         Area = new Vector3(0.45f, 0.05f, 0.2f),
         Velocity = Vector3.UnitY * 0.8f,
-        Scatter = new Vector3(1.2f, 0.5f, 0.5f),
+        Scatter = new Vector3(2, 0.5f, 0.5f),
         Spin = 1.5f,
         Colors = [Color.Hex(0xFFFBEA).WithAlpha(0.85f), Color.Hex(0xEAF5D2).WithAlpha(0.85f)],
         Pictures = [Puff],
         SizeOverLife = Pop,
-        AlphaOverLife = FadeEarly,
+        AlphaOverLife = FadeLate,
     };
 
     private static ParticleStyle Clippings => new()

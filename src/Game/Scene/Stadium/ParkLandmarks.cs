@@ -6,7 +6,7 @@ internal static class ParkLandmarks
     private const float AwningReach = 4.6f;
     private const int AwningStripes = 7;
 
-    private static readonly Color Brick = Color.Hex(0xD4623F);
+    private static readonly Color Brick = Color.Hex(0xF2744A);
     private static readonly Color Slate = Color.Hex(0x1F8A66);
     private static readonly Color[] Leaves = [Color.Hex(0x4FB548), Color.Hex(0x35994A), Color.Hex(0x7CC63F), Color.Hex(0xF5A623)];
     private static readonly Color[] Bunting = [Palette.Red, Color.White, Palette.Gold, Palette.Sky];
@@ -30,7 +30,7 @@ internal static class ParkLandmarks
             for (float across = 0.25f; across < 1; across += 0.5f)
             {
                 var place = bay.At(across, new Vector2(rim.X + 6 + random.NextSingle() * 5, 0));
-                PlantTree(set, place, 12.5f + random.NextSingle() * 4.5f, Leaves[random.Next(7) % Leaves.Length]);
+                PlantTree(set, place, 13.5f + random.NextSingle() * 4.5f, Leaves[random.Next(7) % Leaves.Length]);
             }
         }
 

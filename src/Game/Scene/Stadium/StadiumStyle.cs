@@ -32,18 +32,18 @@ internal sealed record StadiumStyle
         Screen = new Rect(-10, 11.4f, 20, 10),
     };
 
-    /// <summary>The narrow stadium: an old ground of brick and timber among trees, in red and cream.</summary>
+    /// <summary>The narrow stadium: an old ground of brick and painted benches among trees, in red and cream.</summary>
     public static readonly StadiumStyle Park = new()
     {
         Sideline = FieldLayout.Sideline(narrow: true),
         Wall = FieldLayout.SideWall(narrow: true),
         Tiers = [new Tier(1.1f, 1.3f, 13, 0.55f)],
-        Home = Color.Hex(0xD8382F),
+        Home = Color.Hex(0xE8402F),
         Trim = Color.Hex(0xFFE7A8),
         Padding = Color.Hex(0x17694A),
-        Masonry = Color.Hex(0xF3DFBA),
-        Apron = Color.Hex(0xD9784A),
-        Seats = [Color.Hex(0xC98443), Color.Hex(0xB8703A)],
+        Masonry = Color.Hex(0xFFEFCF),
+        Apron = Color.Hex(0xE88A52),
+        Seats = [Color.Hex(0x2FB58A), Color.Hex(0x249E78)],
         Word = "ZELMORA",
     };
 
