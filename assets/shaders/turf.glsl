@@ -43,7 +43,7 @@ float grain(vec2 pixel)
 {
     vec2 cell = vPlace * vec2(10, 4.5);
     cell.y += fract(floor(cell.x) * 0.618);
-    vec2 seed = fract(floor(cell) * vec2(0.3183, 0.3679)) * 17.0;
+    vec2 seed = fract(floor(cell) * vec2(0.3183, 0.3679)) * 17.0 + 3.3;
     vec2 within = fract(cell);
     float blade = clamp((1.0 - within.y - abs(within.x - 0.5) * 1.5) * 3.0, 0.0, 1.0);
     return (fract(seed.x * seed.y * (seed.x + seed.y)) - 0.5) * blade * max(0.15 - pixel.y * 1.5, 0.0);
