@@ -39,7 +39,11 @@ float sunShare(vec3 point)
 {
     vec2 fromMiddle = abs(point.xy - 0.5);
     float fade = clamp(max(fromMiddle.x, fromMiddle.y) * 20.0 - 9.0, 0.0, 1.0);
-    return max(textureLod(_ShadowMap, point, 0.0), fade);
+    vec3 texel = vec3(vec2(1) / vec2(textureSize(_ShadowMap, 0)), 0);
+    float lit = textureLod(_ShadowMap, point + texel * vec3(0.72, 0.2, 0), 0.0)
+        + textureLod(_ShadowMap, point + texel * vec3(-0.53, 0.53, 0), 0.0)
+        + textureLod(_ShadowMap, point + texel * vec3(-0.19, -0.73, 0), 0.0);
+    return max(lit / 3.0, fade);
 }
 #else
 float sunShare(vec3 point)

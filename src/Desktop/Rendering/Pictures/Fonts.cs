@@ -1,34 +1,38 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
 
 namespace Korvane.Desktop;
 
 /// <summary>The game's two typefaces, and the system's for the letters that they lack.</summary>
 internal static class Fonts
 {
-    private static readonly SKTypeface Body = Load(Typeface.Body);
-    private static readonly SKTypeface Display = Load(Typeface.Display);
-    private static readonly ConcurrentDictionary<int, SKTypeface?> Fallbacks = new();
+    private static readonly FontFace Body = Load(Typeface.Body);
+    private static readonly FontFace Display = Load(Typeface.Display);
+    private static readonly Lazy<List<Lazy<FontFace>>> Installed = new(FindInstalled);
+    private static readonly ConcurrentDictionary<int, FontFace?> Fallbacks = new();
 
-    public static SKTypeface Of(Typeface typeface) => typeface == Typeface.Display ? Display : Body;
+    public static FontFace Of(Typeface typeface) => typeface == Typeface.Display ? Display : Body;
 
-    /// <summary>The typeface in which to set one letter.</summary>
-    public static SKTypeface For(Typeface wanted, int letter) =>
-        letter < 128 || Has(Of(wanted), letter) ? Of(wanted) : Fallbacks.GetOrAdd(letter, FindInSystem) ?? Of(wanted);
+    /// <summary>The font in which to set one letter.</summary>
+    public static FontFace For(Typeface wanted, int letter) =>
+        letter < 128 || Of(wanted).Has(letter) ? Of(wanted) : Fallbacks.GetOrAdd(letter, FindFallback) ?? Of(wanted);
 
-    // Without fontconfig the system cannot match a letter by itself, so its families are tried in turn.
-    private static SKTypeface? FindInSystem(int letter) =>
-        SKFontManager.Default.MatchCharacter(letter)
-        ?? SKFontManager.Default.FontFamilies
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(typeface => typeface is not null && Has(typeface, letter));
+    private static FontFace? FindFallback(int letter) => Installed.Value.Find(font => font.Value.Has(letter))?.Value;
 
-    private static bool Has(SKTypeface typeface, int letter)
+    /// <summary>The largest files come first, since they hold the most scripts.</summary>
+    private static List<Lazy<FontFace>> FindInstalled()
     {
-        using var font = new SKFont(typeface);
-        return font.ContainsGlyph(letter);
+        const int MostFiles = 64;
+        string[] folders = ["/usr/share/fonts", "/System/Library/Fonts", Environment.GetFolderPath(Environment.SpecialFolder.Fonts)];
+        return
+        [
+            .. folders.Where(Directory.Exists)
+                .SelectMany(folder => new DirectoryInfo(folder).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
+                .Where(file => file.Extension is ".ttf" or ".ttc" or ".otf")
+                .OrderByDescending(file => file.Length)
+                .Take(MostFiles)
+                .Select(file => new Lazy<FontFace>(() => new FontFace(file.FullName))),
+        ];
     }
 
-    private static SKTypeface Load(Typeface typeface) =>
-        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"{typeface}.ttf")) ?? SKTypeface.Default;
+    private static FontFace Load(Typeface typeface) => new(Path.Combine(AppContext.BaseDirectory, "fonts", $"{typeface}.ttf"));
 }

@@ -41,6 +41,7 @@ internal sealed class SvgDrawing(Sprite sprite) : Drawing
     private sealed class OwnTypefaces : ITypefaceProvider
     {
         public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
-            Fonts.Of(weight >= SKFontStyleWeight.Bold || slant != SKFontStyleSlant.Upright ? Typeface.Display : Typeface.Body);
+            Fonts.Of(weight >= SKFontStyleWeight.Bold || slant != SKFontStyleSlant.Upright ? Typeface.Display : Typeface.Body)
+                .Typeface;
     }
 }

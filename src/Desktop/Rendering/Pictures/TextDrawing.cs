@@ -83,7 +83,12 @@ internal sealed class TextDrawing : Drawing
         foreach (var line in _layout.Lines)
         {
             float left = _margin + (_width - line.Ems * em) * Alignment;
-            _layout.Set(line.Text, em, (run, font, x) => canvas.DrawText(run, left + x, baseline, SKTextAlign.Left, font, paint));
+            using var glyphs = _layout.Glyphs(line.Text);
+            if (glyphs is not null)
+            {
+                canvas.DrawText(glyphs, left, baseline, paint);
+            }
+
             if (_source.Caret - line.Start is >= 0 and int caret && caret <= line.Text.Length)
             {
                 canvas.DrawRect(left + _layout.Measure(line.Text[..caret]) * em, baseline - 0.85f * em, CaretWidth * em, em, paint);

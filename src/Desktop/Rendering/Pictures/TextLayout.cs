@@ -14,9 +14,6 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 4;
 
-    /// <summary>The font size at which letters are measured, large enough for exact widths.</summary>
-    private const float MeasuringSize = 256;
-
     private readonly TextStyle _style;
 
     public TextLayout(string text, TextStyle style, Vector2 box)
@@ -41,29 +38,34 @@ internal sealed class TextLayout
     public float Ems => (Lines.Count - 1) * LineHeight + 1;
 
     /// <summary>The width of a text in ems.</summary>
-    public float Measure(string text) => Set(text, MeasuringSize, null) / MeasuringSize;
+    public float Measure(string text) => Set(text, null);
 
-    /// <summary>Walks along a text in stretches of one typeface, each with its offset, and returns the whole width.</summary>
-    public float Set(string text, float size, Action<string, SKFont, float>? place)
+    /// <summary>The glyphs of a text, if it has any, with the origin at the start of their baseline.</summary>
+    public SKTextBlob? Glyphs(string text)
     {
-        float x = 0;
+        using var builder = new SKTextBlobBuilder();
+        Set(text, builder);
+        return builder.Build();
+    }
+
+    private float Set(string text, SKTextBlobBuilder? builder)
+    {
+        float width = 0;
         for (int start = 0, end = 0; start < text.Length; start = end)
         {
-            var typeface = TypefaceAt(text, start);
-            while (end < text.Length && TypefaceAt(text, end) == typeface)
+            var font = FontAt(text, start);
+            while (end < text.Length && FontAt(text, end) == font)
             {
                 end += char.IsSurrogatePair(text, end) ? 2 : 1;
             }
 
-            using var font = new SKFont(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-            place?.Invoke(text[start..end], font, x);
-            x += font.MeasureText(text.AsSpan(start..end));
+            width += font.Set(text.AsSpan(start..end), width, Size, builder);
         }
 
-        return x;
+        return width;
     }
 
-    private SKTypeface TypefaceAt(string text, int index) =>
+    private FontFace FontAt(string text, int index) =>
         Fonts.For(_style.Typeface, char.IsSurrogatePair(text, index) ? char.ConvertToUtf32(text, index) : text[index]);
 
     private float Fit(float width, float height) =>
