@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvane.Playtest;
 
 /// <summary>A test card: everything that the renderer can draw, on one screen.</summary>
@@ -9,11 +11,12 @@ public sealed class RendererChapter : TourChapter
 
     public override void Run(Tour tour)
     {
-        tour.Stage(() =>
+        var stage = tour.Stage(() =>
         {
             BuildWorld();
             BuildWidgets(Canvas.OnScreen("Screen"));
         });
+        stage.Run(() => BuildTextures(Canvas.OnScreen("Textures", order: 1)));
         tour.Picture("card");
     }
 
@@ -38,8 +41,7 @@ public sealed class RendererChapter : TourChapter
 
     private static void BuildWidgets(RectTransform screen)
     {
-        RectTransform At(float x, float y, float width, float height) =>
-            RectTransform.Create("Widget", screen).Place(Vector2.Zero, new Vector2(x, y), new Vector2(width, height));
+        RectTransform At(float x, float y, float width, float height) => Place(screen, x, y, width, height);
 
         At(540, 1830, 1000, 120).Add(new Text { Style = Headline, Value = "AVATAR TOUCHDOWN!", Color = Color.Hex(0xFFC629) });
         var body = new TextStyle(Typeface.Body, 40) { Wraps = true, Align = TextAlign.Left };
@@ -63,6 +65,26 @@ public sealed class RendererChapter : TourChapter
         Solid(preview.Transform, Shapes.Sphere(1), Color.Hex(0x9B5CFF), new Vector3(0, 0, 2.4f));
         At(920, 1270, 240, 240).Add(new RawImage { Texture = texture });
     }
+
+    private static void BuildTextures(RectTransform screen)
+    {
+        RectTransform Slot(int index) => Place(screen, 130 + 205 * index, 1050, 170, 170);
+
+        var redOverBlue = new Texture2D(1, 2);
+        redOverBlue.SetPixels([255, 0, 0, 255, 0, 0, 255, 255]);
+        using var blue = new SKBitmap(4, 4);
+        blue.Erase(SKColors.Blue);
+        using var file = blue.Encode(SKEncodedImageFormat.Png, 100);
+
+        Slot(0).Add(new RawImage { Texture = redOverBlue });
+        Slot(1).Add(new CanvasGroup { Alpha = 0.5f }).Rect.Add(new Image { Color = Color.Black });
+        Slot(2).Add(new RawImage { Texture = new EncodedTexture(file.ToArray()) });
+        Slot(3).Add(new RawImage { Texture = new EncodedTexture([1, 2, 3]) });
+        Slot(4).Add(new RawImage { Texture = Screen.Capture(), UvRect = new Rect(0, 0.4f, 1, 0.6f) });
+    }
+
+    private static RectTransform Place(RectTransform screen, float x, float y, float width, float height) =>
+        RectTransform.Create("Widget", screen).Place(Vector2.Zero, new Vector2(x, y), new Vector2(width, height));
 
     private static MeshRenderer Solid(Transform? parent, Mesh mesh, Color color, Vector3 position)
     {

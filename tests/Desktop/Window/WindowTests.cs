@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace Korvane.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly Sandbox _sandbox = new();
+    private string _window = "";
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [Fact]
+    public void The_real_window_shows_the_menu_takes_a_click_rests_while_minimised_and_quits_when_told()
+    {
+        var playButton = FindPlayButton();
+        var game = OpenWindow();
+
+        _sandbox.Run($"xdotool windowsize --sync {_window} 700 480 windowmove {_window} 0 0");
+        Sandbox.WaitUntil(() => ShowsButton(Photograph(), playButton), "the menu shows");
+        var menu = Photograph();
+        Assert.Equal(Color.Black, menu.At(new Vector2(-100, 960)));
+        Assert.Equal(Color.Black, menu.At(new Vector2(1180, 960)));
+
+        // Pressed and released at once, so that the whole click falls between two frames.
+        var (x, y) = menu.PixelOf(playButton.Center);
+        Sandbox.WaitUntil(
+            () => _sandbox.Run($"xdotool mousemove --window {_window} {x} {y} mousedown 1 mouseup 1") == ""
+                && Photograph().ShareUnlike(menu) > 0.4f,
+            "the click leaves the menu");
+
+        _sandbox.Run($"xdotool windowminimize --sync {_window}");
+        Sandbox.WaitUntil(() => ProcessorShare(game) < 0.03, "the minimised game rests");
+
+        _sandbox.Run($"kill -TERM {game.Id}");
+        Assert.Equal((0, "", ""), Sandbox.Finish(game));
+        Assert.StartsWith("{", File.ReadAllText(_sandbox.PathOf("profiles/default/settings.json")));
+        Assert.DoesNotContain(" Exception: ", File.ReadAllText(_sandbox.PathOf("profiles/default/game.log")));
+    }
+
+    private static Rect FindPlayButton()
+    {
+        using var game = new GameDriver();
+        game.RunToMenu();
+        game.RunFor(1);
+        var button = game.Ui.mainPanel.readyButton.Rect;
+        return new Rect(button.WorldCenter - button.Size / 2, button.Size);
+    }
+
+    /// <summary>A green face with white letters on it; the turf of the loading screen has no letters there.</summary>
+    private static bool ShowsButton(Shot shot, Rect button)
+    {
+        var row = Enumerable.Range(5, 90).Select(i => shot.At(new Vector2(button.X + button.Width * i / 100, button.Center.Y))).ToList();
+        return row.Count(color => Shot.Difference(color, Palette.Go) < 0.15f) > 20
+            && row.Count(color => Shot.Difference(color, Color.White) < 0.2f) > 3
+            && row.Count(color => Shot.Difference(color, Palette.Ink) < 0.3f) > 3;
+    }
+
+    private static double ProcessorShare(Process process)
+    {
+        var (before, watch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        process.Refresh();
+        return (process.TotalProcessorTime - before) / watch.Elapsed;
+    }
+
+    private Process OpenWindow()
+    {
+        _sandbox.StartDisplay();
+        _sandbox.Start("openbox", "--startup", $"touch {_sandbox.PathOf("managed")}");
+        Sandbox.WaitUntil(() => File.Exists(_sandbox.PathOf("managed")), "the window manager runs");
+
+        var game = _sandbox.StartGame();
+        Sandbox.WaitUntil(() => (_window = _sandbox.Run("xdotool search --onlyvisible --name ^Korvane.Zelmora$")) != "", "the window opens");
+        return game;
+    }
+
+    private Shot Photograph()
+    {
+        string path = _sandbox.PathOf("window.png");
+        _sandbox.Run($"ffmpeg -y -f x11grab -draw_mouse 0 -window_id {_window} -i {_sandbox.Environment["DISPLAY"]} -frames:v 1 {path}");
+        return new Shot(path);
+    }
+}
