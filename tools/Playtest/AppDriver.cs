@@ -33,7 +33,7 @@ public class AppDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Device.Clock.Advance(_frame);
-            App.Step();
+            PlayFrame();
             ThrowFault();
         }
     }
@@ -154,6 +154,8 @@ public class AppDriver : IDisposable
         Device.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void PlayFrame() => App.Step();
 
     protected Device NewDevice() => Device.Build(Setup.Seed, Setup.Display, Network);
 

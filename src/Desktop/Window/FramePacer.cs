@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Korvane.Desktop;
 
 /// <summary>Sleeps away what is left of each frame.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _due;

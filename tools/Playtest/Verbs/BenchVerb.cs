@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Korvane.Backend;
+using Korvane.Desktop;
+
+namespace Korvane.Playtest;
+
+/// <summary>Times a bot's match in a real window.</summary>
+internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 960 window, uncapped, with crowd and shadows.")
+{
+    private static readonly PixelSize WindowSize = new(540, 960);
+
+    protected override void Declare(Command command) { }
+
+    protected override object Run(ParseResult arguments, VerbRun run)
+    {
+        var displayStart = Stopwatch.StartNew();
+        VirtualDisplay.StartIfNeeded();
+        var started = Process.GetCurrentProcess().StartTime + displayStart.Elapsed;
+
+        using var folder = new HeadlessDevice();
+        var keys = Keys.Draw();
+        using var backend = BackendHost.Start(new BackendOptions { DataDirectory = folder.DataFolder, Keys = keys });
+        using var window = GameWindow.OpenUncapped(WindowSize);
+        using var game = new TimedGame(window, new GameSetup
+        {
+            Seed = run.Seed,
+            Remote = new(run.Overrides),
+            Backend = backend.Address,
+            Network = new SocketsHttpHandler { UseProxy = false },
+            ApiKey = keys.ApiKey,
+            PayloadKey = keys.PayloadKey,
+        });
+        game.Step();
+        double firstFrame = (DateTime.Now - started).TotalMilliseconds;
+
+        PlayMatch(game, run);
+        var all = game.Frames;
+        var inPlay = all.FindAll(frame => frame.IsInPlay);
+        return new
+        {
+            FrameMsP50 = Percentile(inPlay, 50, frame => frame.Milliseconds),
+            FrameMsP99 = Percentile(all, 99, frame => frame.Milliseconds),
+            FrameMsMax = Percentile(all, 100, frame => frame.Milliseconds),
+            UpdateMsP50 = Percentile(inPlay, 50, frame => frame.UpdateMilliseconds),
+            BytesPerFrameP50 = Percentile(inPlay, 50, frame => frame.Bytes),
+            FirstFrameMs = Math.Round(firstFrame),
+            PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            Frames = all.Count,
+        };
+    }
+
+    private static void PlayMatch(TimedGame game, VerbRun run)
+    {
+        try
+        {
+            run.Progress("loading");
+            game.RunToMenu();
+            game.RunFor(1);
+            run.Progress("playing");
+            game.IsTiming = true;
+            game.StartMatch();
+            new Bot(game, BotStyle.Skilled, run.Seed).PlayMatch();
+        }
+        catch (Exception exception)
+        {
+            run.Fault(exception);
+        }
+    }
+
+    private static double Percentile(List<TimedGame.Frame> frames, int percent, Func<TimedGame.Frame, double> figure) =>
+        Math.Round(frames.Select(figure).Order().ElementAtOrDefault((frames.Count - 1) * percent / 100), 2);
+}
