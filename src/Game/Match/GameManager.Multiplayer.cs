@@ -52,7 +52,7 @@ public sealed partial class GameManager
     {
         maxTurn = 0;
         multiplayerMatch = true;
-        multiplayerGameData = new MultiplayerGameData(game);
+        multiplayerGameData = game with { };
         FaceFriend(game.opponentData.TeamData!);
         ReturnToFirstAttempt();
         ResetInGameData();
@@ -71,7 +71,7 @@ public sealed partial class GameManager
             _bracketOpponent = currentOpponent;
         }
 
-        var team = new Team { teamName = friend.TeamName, teamLogo = iconData.GetIconOrFirst(friend.TeamIconId).bigIcon };
+        var team = new Team { teamName = friend.ShownName, teamLogo = iconData.GetIconOrFirst(friend.TeamIconId).bigIcon };
         currentOpponent = _friendAsOpponent = new EliminationTeamData(team);
     }
 

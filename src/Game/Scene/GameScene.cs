@@ -6,7 +6,7 @@ public static class GameScene
     public static void Build()
     {
         var systems = new SceneObject("Systems");
-        var push = systems.Add(new PushMessaging { isWanted = () => FirebaseController.MultiplayerActive });
+        var push = systems.Add(new PushMessaging { isWanted = MultiplayerScene.WantsPush });
         systems.Add(new FirebaseController { remoteConfig = new RemoteConfig(), pushMessaging = push });
         systems.Add(new FpsCalculator());
         ServicesScene.Build();
