@@ -16,7 +16,8 @@ public sealed class AnalyticsTests : IDisposable
         _rig.Clock.AdjustTime(new DateTimeOffset(2025, 1, 1, 0, 0, 0, TimeSpan.Zero));
         _rig.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(3), null, null));
         _rig.StartAndSettle().Advance(1);
-        _rig.App.Run(() => OvraAnalytics.Instance.LogLevelEvent(14, 3, LevelStatus.Success, extras: [("pace", 1.5f), ("status", 9)]));
+        _rig.App.Run(() =>
+            OvraAnalytics.Instance.LogLevelEvent(14, 3, LevelStatus.Success, extras: [("pace", 1.5f), ("status", 9)]));
         _rig.Until(() => _rig.Kept("level_event").Count == 1);
 
         var sent = _rig.Posted("level_event").Single();
@@ -45,8 +46,9 @@ public sealed class AnalyticsTests : IDisposable
         var runs = Enumerable.Range(1, 11).Select(_ =>
         {
             _rig.StartAndSettle();
-            string number = _rig.Posted("session_start").Single().GetProperty("event_data").GetProperty("session_number").GetString()!;
-            return $"{number}{(_rig.Posted("first_open").Count > 0 ? "first" : "")}{(_rig.Wire.To("/geo/").Count > 0 ? "geo" : "")}";
+            return _rig.Posted("session_start").Single().GetProperty("event_data").GetProperty("session_number").GetString()
+                + (_rig.Posted("first_open").Count > 0 ? "first" : "")
+                + (_rig.Wire.To("/geo/").Count > 0 ? "geo" : "");
         });
 
         Assert.Equal("1firstgeo 2 3 4 5 6 7 8 9 10geo 11", string.Join(' ', runs));
@@ -72,7 +74,9 @@ public sealed class AnalyticsTests : IDisposable
         _rig.StartAndSettle();
 
         var saved = JsonElement.Parse((string)_rig.Saved["Ovra.AnalyticsUserData"]);
-        Assert.Equal(["user_id", "first_touch_timestamp", "amount_session", "advertising_id", "geo"], saved.EnumerateObject().Select(p => p.Name));
+        Assert.Equal(
+            ["user_id", "first_touch_timestamp", "amount_session", "advertising_id", "geo"],
+            saved.EnumerateObject().Select(member => member.Name));
         Assert.Equal(saved.GetProperty("user_id").GetGuid(), _rig.Posted("first_open").Single().GetProperty("user_id").GetGuid());
     }
 

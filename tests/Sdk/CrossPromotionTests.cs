@@ -24,19 +24,23 @@ public sealed class CrossPromotionTests : IDisposable
     public CrossPromotionTests()
     {
         _rig = new SdkRig(new BackendSettings { GameConfig = new(UseCrossPromotion: true), PromoOffers = _offers });
-        _clip = Path.Combine(Directory.CreateDirectory(Path.Combine(_rig.Backend.Options.DataDirectory, "promo")).FullName, "clip.mp4");
+        _clip = Path.Combine(_rig.Backend.Options.DataDirectory, "promo", "clip.mp4");
+        Directory.CreateDirectory(Path.GetDirectoryName(_clip)!);
         File.WriteAllText(_clip, "not a video");
     }
 
     private static CrossPromotionPanel Panel => CrossPromotionPanel.Instance;
-    private string[] CachedFiles => [.. Directory.GetFiles(_rig.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName)!];
+
+    private string[] CachedFiles =>
+        [.. Directory.GetFiles(_rig.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName)!];
 
     public void Dispose() => _rig.Dispose();
 
     [FfmpegFact]
     public void The_first_game_that_is_not_installed_is_played_tracked_and_linked_to_the_store()
     {
-        Process.Start("ffmpeg", ["-y", "-v", "error", "-f", "lavfi", "-i", "color=red:s=64x36:d=0.2", "-c:v", "mpeg4", _clip]).WaitForExit();
+        Process.Start("ffmpeg", ["-y", "-v", "error", "-f", "lavfi", "-i", "color=red:s=64x36:d=0.2", "-c:v", "mpeg4", _clip])
+            .WaitForExit();
         _offers.Insert(0, Offer with { GameId = "41", AndroidBundleId = "com.owned" });
         _rig.Phone.InstalledApps.Add("com.owned");
         StartUntilCached();

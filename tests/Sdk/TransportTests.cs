@@ -75,7 +75,8 @@ public sealed class TransportTests : IDisposable
         _rig.Wire.Intercept = _ => Wiretap.Reply(reply, status);
         var outcomes = new List<object?>();
 
-        _rig.App.Run(() => RequestRunner.Instance.Get<GetGameConfigResponse>(RequestType.GetGameConfig, outcomes.Add, outcomes.Add));
+        _rig.App.Run(() =>
+            RequestRunner.Instance.Get<GetGameConfigResponse>(RequestType.GetGameConfig, outcomes.Add, outcomes.Add));
         _rig.Advance(1);
 
         Assert.Equal(new RequestError(kind, new HttpError(status, message)), Assert.Single(outcomes));
@@ -100,7 +101,8 @@ public sealed class TransportTests : IDisposable
         rig.App.Run(() => GDPR.Instance.GiveConsent(true));
         rig.Until(() => rig.Kept("gdpr_gave_consent").Count == 1);
 
-        var form = rig.Wire.To("/analytics/v3").First(sent => Crpyto.Decrypt(sent.Headers["X-Payload-Type"]) == "gdpr_gave_consent");
+        var form = rig.Wire.To("/analytics/v3")
+            .First(sent => Crpyto.Decrypt(sent.Headers["X-Payload-Type"]) == "gdpr_gave_consent");
         Assert.StartsWith("multipart/form-data", form.ContentType);
         Assert.Contains("name=\"data\"", form.Body);
         Assert.Equal("text/plain", rig.Wire.To("/consent/s").Single().ContentType);
@@ -118,7 +120,8 @@ public sealed class TransportTests : IDisposable
 
         Assert.Equal(
             ["""{"engagement_time_msec":"2000","origin":"bg"}""", """{"engagement_time_msec":"3000","origin":"bg"}"""],
-            _rig.Phone.BackgroundPosts.Select(post => JsonElement.Parse(Crpyto.Decrypt(post.Body)).GetProperty("event_data").ToString()));
+            _rig.Phone.BackgroundPosts.Select(
+                post => $"{JsonElement.Parse(Crpyto.Decrypt(post.Body)).GetProperty("event_data")}"));
         await Task.Run(() =>
         {
             using var network = new Desktop.DesktopNetwork(new HttpMessageInvoker(_rig.Wire));

@@ -60,7 +60,7 @@ public sealed class DesktopNetwork(HttpMessageInvoker http) : INetwork, IDisposa
             request.Content.Headers.ContentType!.CharSet = null;
             using var reply = await http.SendAsync(request, timeout.Token);
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
         {
             // Nobody is left to tell.
         }

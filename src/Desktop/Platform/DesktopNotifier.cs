@@ -7,6 +7,7 @@ namespace Korvane.Desktop;
 public sealed class DesktopNotifier(TimeProvider clock, ILogSink log, string program = "notify-send") : INotifier, IDisposable
 {
     private const string Service = "org.freedesktop.Notifications";
+    private const string ServicePath = "/org/freedesktop/Notifications";
 
     /// <summary>Timers cannot wait much longer, and no game stays minimised for that long.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromDays(40);
@@ -31,7 +32,7 @@ public sealed class DesktopNotifier(TimeProvider clock, ILogSink log, string pro
         Dispose();
         while (_displayedIds.TryDequeue(out string? id))
         {
-            string[] close = ["call", "-e", "-d", Service, "-o", "/org/freedesktop/Notifications", "-m", Service + ".CloseNotification", id];
+            string[] close = ["call", "-e", "-d", Service, "-o", ServicePath, "-m", Service + ".CloseNotification", id];
             _ = Task.Run(() => Run("gdbus", close));
         }
     }

@@ -13,14 +13,17 @@ public sealed partial class AdManager
     {
         (AdUnitType.Banner, AdEvent.Loaded) => $"OnAdLoadedEvent: {report.Unit} height: {report.Height}",
         (AdUnitType.Banner, AdEvent.FailedToLoad) => $"OnAdFailedEvent: {report.Unit}",
-        (AdUnitType.Banner, AdEvent.Clicked or AdEvent.Expanded or AdEvent.Collapsed) => $"OnAd{report.Event}Event: {report.Unit}",
+        (AdUnitType.Banner, AdEvent.Clicked or AdEvent.Expanded or AdEvent.Collapsed) =>
+            $"OnAd{report.Event}Event: {report.Unit}",
         (AdUnitType.Interstitial, AdEvent.Loaded or AdEvent.Expired) => $"OnInterstitial{report.Event}Event: {report.Unit}",
         (AdUnitType.Interstitial, AdEvent.Shown) => "************INTERSTITIAL SUCCESS************",
         (AdUnitType.Interstitial, AdEvent.Clicked) => "************ INTERSTITIAL CLICKED**********",
         (AdUnitType.Interstitial, AdEvent.Closed) => "************INTERSTITIAL CLOSED************",
         (AdUnitType.Rewarded, AdEvent.Loaded) => "*************REWARDED VIDEO READY********** :",
-        (AdUnitType.Rewarded, AdEvent.FailedToLoad) => $"************ FAILED TO LOAD REWARDED ; REASON {report.Error} ***********",
-        (AdUnitType.Rewarded, AdEvent.Expired or AdEvent.LeavingApplication) => $"OnRewardedVideo{report.Event}Event: {report.Unit}",
+        (AdUnitType.Rewarded, AdEvent.FailedToLoad) =>
+            $"************ FAILED TO LOAD REWARDED ; REASON {report.Error} ***********",
+        (AdUnitType.Rewarded, AdEvent.Expired or AdEvent.LeavingApplication) =>
+            $"OnRewardedVideo{report.Event}Event: {report.Unit}",
         (AdUnitType.Rewarded, AdEvent.Shown) => "*************REWARDED VIDEO ENDED**********",
         (AdUnitType.Rewarded, AdEvent.Clicked) => "*************REWARDED VIDEO CLICKED**********",
         (AdUnitType.Rewarded, AdEvent.RewardReceived) => "*************REWARDED VIDEO REWARDED**********",

@@ -70,7 +70,8 @@ public sealed partial class AnalyticsManager : Component
 
     private static string Ratings(TeamPlayersData squad) => string.Join(',', squad.UnitDatas.Select(unit => unit.Rating));
 
-    private static (string, object)[] Outcome(int score, int enemyScore, int speed, int stamina, int enemySpeed, int enemyWinRate) =>
+    private static (string, object)[] Outcome(
+        int score, int enemyScore, int speed, int stamina, int enemySpeed, int enemyWinRate) =>
     [
         ("player_score", score), ("enemy_score", enemyScore), ("player_speed", speed), ("player_stamina", stamina),
         ("enemy_speed", enemySpeed), ("enemy_win_rate", enemyWinRate),
@@ -87,7 +88,8 @@ public sealed partial class AnalyticsManager : Component
             ("attack", Ratings(roster.AttackTeamPlayersData)), ("defence", Ratings(roster.DefenseTeamPlayersData)), .. outcome,
         ];
         int progress = leagueProgress + RoundsPerLeague * leagueCount;
-        LogEvent("level_event", [("level", levelID), ("progress", progress), ("duration", duration), ("status", status), .. extras]);
+        LogEvent(
+            "level_event", [("level", levelID), ("progress", progress), ("duration", duration), ("status", status), .. extras]);
         OvraAnalytics.Instance.LogLevelEvent(progress, levelID, status, duration, extras);
     }
 

@@ -37,8 +37,8 @@ public sealed class AdConditions
     public bool AreConditionsMet()
     {
         Log.Info(GetCurrentStateToString());
-        return GetCurrentConditionState()
-            is AdConditionState.FirstInterstitialReady or AdConditionState.EnoughGamesPlayed or AdConditionState.InterstitialReady;
+        return GetCurrentConditionState() is AdConditionState.FirstInterstitialReady
+            or AdConditionState.EnoughGamesPlayed or AdConditionState.InterstitialReady;
     }
 
     public AdConditionState GetCurrentConditionState()
@@ -104,6 +104,6 @@ public sealed class AdConditions
 
     public void GamePlayed() => _gamesPlayedSinceLastInterstitial++;
 
-    public override string ToString() =>
-        $"Ads conditions set to: {_delayBeforeFirstInterstitial}/{_delayBetweenInterstitials}/{_maxGamesPlayedBetweenInterstitials}";
+    public override string ToString() => "Ads conditions set to: "
+        + $"{_delayBeforeFirstInterstitial}/{_delayBetweenInterstitials}/{_maxGamesPlayedBetweenInterstitials}";
 }

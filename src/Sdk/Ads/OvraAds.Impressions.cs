@@ -15,7 +15,11 @@ public sealed partial class OvraAds
             SdkPlatform.Current.Attribution.TrackEvent(new AttributionEvent(token)
             {
                 CallbackParameters =
-                    [("network", data.NetworkName ?? "NULL"), ("placement_id", data.PlacementId ?? "NULL"), ("version", Version.Number)],
+                [
+                    ("network", data.NetworkName ?? "NULL"),
+                    ("placement_id", data.PlacementId ?? "NULL"),
+                    ("version", Version.Number),
+                ],
                 Revenue = (data.Revenue ?? 0, "USD"),
             });
         }

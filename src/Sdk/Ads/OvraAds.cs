@@ -25,7 +25,8 @@ public sealed partial class OvraAds : AutoSingleton<OvraAds>
 
     public void Init(string bannerUnit, string interstitialUnit, string rewardedUnit)
     {
-        Log.Info($"Initializing Ads with BannerUnit: {bannerUnit} InterstitialUnit: {interstitialUnit} RewardedUnit: {rewardedUnit}");
+        Log.Info($"Initializing Ads with BannerUnit: {bannerUnit} "
+            + $"InterstitialUnit: {interstitialUnit} RewardedUnit: {rewardedUnit}");
         (_bannerAdUnit, _interstitialAdUnit, _rewardedAdUnit) = (bannerUnit, interstitialUnit, rewardedUnit);
         _adConditions ??= new AdConditions();
         Log.Info("Initializing Ads...");

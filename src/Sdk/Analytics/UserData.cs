@@ -23,6 +23,8 @@ internal sealed class UserData
     } = new();
 }
 
+/// <summary>A place, as it is saved and sent with events.</summary>
 internal sealed record GeoLocation(string? Continent = null, string? Country = null, string? Region = null, string? City = null);
 
+/// <summary>The reply of the geolocation service.</summary>
 internal sealed record GetLocationResponse(string? Continent, string? Region, string? City, string? Country);

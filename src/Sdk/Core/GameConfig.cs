@@ -31,6 +31,7 @@ public sealed record GetGameConfigResponse
     public int RequestMethod { get; init; }
 }
 
+/// <summary>Asks for the game configuration.</summary>
 internal sealed class GetGameConfigRequest(string advertisingId) : BaseRequest(advertisingId)
 {
     [JsonPropertyOrder(VersionPosition)]

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Korvane.Sdk;
 
+/// <summary>Asks for the current offers.</summary>
 internal sealed class GetCrossPromotionRequest(string? advertisingId) : BaseRequest(advertisingId)
 {
     [JsonPropertyOrder(VersionPosition)]

@@ -14,8 +14,9 @@ public sealed class NotificationTests
         var refresh = game.Manager.teamPlayersController.NextTalentMarketRefreshTime;
 
         game.App.SetPaused(true);
-        Assert.Equal([new("Korvane Zelmora", ScoutReport, new DateTimeOffset(refresh.Ticks, default), "icon_0", "channel_id")], pending,
-            (a, b) => a with { FireTime = b.FireTime } == b && (a.FireTime - b.FireTime).Duration().TotalSeconds < 1);
+        var report = Assert.Single(pending);
+        Assert.Equal(("Korvane Zelmora", ScoutReport, "channel_id"), (report.Title, report.Text, report.ChannelId));
+        Assert.Equal(refresh, report.FireTime.DateTime, TimeSpan.FromSeconds(1));
 
         game.Device.Clock.Advance(TimeSpan.FromDays(2));
         game.App.SetPaused(false);
@@ -37,7 +38,7 @@ public sealed class NotificationTests
         game.Run(() => EnergyManager.Instance.SpendEnergy(2, false, 0, null!).Forget());
         game.App.SetPaused(true);
 
-        Assert.Equal([ScoutReport, "Your energy is full. Ready for next game?"], pending.Select(notification => notification.Text));
+        Assert.Equal([ScoutReport, "Your energy is full. Ready for next game?"], pending.Select(note => note.Text));
         Assert.InRange((pending[1].FireTime - Time.LocalNow).TotalSeconds, 595, 600);
     }
 

@@ -2,7 +2,7 @@ using Korvane.Sdk;
 
 namespace Korvane.Tests;
 
-/// <summary>A device, with its analytics and attribution services, that does as a test says and remembers what it was told.</summary>
+/// <summary>A device, with its analytics and attribution services, that obeys a test and remembers what it is told.</summary>
 public sealed class FakePhone : IDeviceBridge, IAnalyticsService, IAttribution
 {
     public const string AdvertisingId = "11111111-2222-3333-4444-555555555555";
@@ -50,7 +50,8 @@ public sealed class FakePhone : IDeviceBridge, IAnalyticsService, IAttribution
     {
     }
 
-    public void LogEvent(string name, params IReadOnlyList<(string Key, object Value)> parameters) => Mirrored.Add((name, parameters));
+    public void LogEvent(string name, params IReadOnlyList<(string Key, object Value)> parameters) =>
+        Mirrored.Add((name, parameters));
 
     public void Start(AttributionConfig config) => Attributed.Add(new AttributionEvent("start"));
 

@@ -4,7 +4,8 @@ using System.Net;
 namespace Korvane.Tests;
 
 /// <summary>One request as it left the game.</summary>
-public sealed record SentRequest(string Method, string Path, string? ContentType, Dictionary<string, string> Headers, string Body);
+public sealed record SentRequest(
+    string Method, string Path, string? ContentType, Dictionary<string, string> Headers, string Body);
 
 /// <summary>Sits between a game and the real network: records what is sent, and can answer in the backend's place.</summary>
 public sealed class Wiretap() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
@@ -17,7 +18,9 @@ public sealed class Wiretap() : DelegatingHandler(new SocketsHttpHandler { UsePr
     /// <summary>Time-outs run on the real clock; without them, silence lasts however slowly a test runs.</summary>
     public bool TimesOut { get; init; } = true;
 
-    public static Task<HttpResponseMessage> Outage => Task.FromException<HttpResponseMessage>(new HttpRequestException("No route"));
+    public static Task<HttpResponseMessage> Outage =>
+        Task.FromException<HttpResponseMessage>(new HttpRequestException("No route"));
+
     public static Task<HttpResponseMessage> Silence => new TaskCompletionSource<HttpResponseMessage>().Task;
 
     public static Task<HttpResponseMessage> Reply(string body, int status = 200) =>
@@ -34,6 +37,7 @@ public sealed class Wiretap() : DelegatingHandler(new SocketsHttpHandler { UsePr
             request.Headers.ToDictionary(header => header.Key, header => header.Value.Single()),
             request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
         Sent.Enqueue(sent);
-        return await (Intercept(sent)?.WaitAsync(TimesOut ? cancellationToken : default) ?? base.SendAsync(request, cancellationToken));
+        var answer = Intercept(sent)?.WaitAsync(TimesOut ? cancellationToken : default);
+        return await (answer ?? base.SendAsync(request, cancellationToken));
     }
 }

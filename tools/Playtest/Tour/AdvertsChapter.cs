@@ -56,7 +56,8 @@ public sealed class AdvertsChapter : TourChapter
         try
         {
             string[] arguments = ["-v", "error", "-f", "lavfi", "-i", Source, "-c:v", "mpeg4", "-q:v", "2", clip];
-            using var ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { WorkingDirectory = AppContext.BaseDirectory })!;
+            var start = new ProcessStartInfo("ffmpeg", arguments) { WorkingDirectory = AppContext.BaseDirectory };
+            using var ffmpeg = Process.Start(start)!;
             ffmpeg.WaitForExit();
         }
         catch (System.ComponentModel.Win32Exception)
@@ -67,7 +68,8 @@ public sealed class AdvertsChapter : TourChapter
         var panel = CrossPromotionPanel.Instance;
         game.Run(panel.Show);
         SpinWait.SpinUntil(
-            () => game.TryRunUntil(() => panel.Image.Texture is not null || !panel.CrossPromoGO.IsActive, 0.02f), TimeSpan.FromSeconds(10));
+            () => game.TryRunUntil(() => panel.Image.Texture is not null || !panel.CrossPromoGO.IsActive, 0.02f),
+            TimeSpan.FromSeconds(10));
         game.RunFor(0.4f);
     }
 }

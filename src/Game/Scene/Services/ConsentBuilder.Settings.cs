@@ -15,7 +15,7 @@ public static partial class ConsentBuilder
         var screen = page.Add(new UISettingsPanelGDPR
         {
             TitleText = window.Title,
-            DescText = Paragraph(window, "You are not sharing data for advertising. You can switch it on here.", 346, 140),
+            DescText = Paragraph(window, "You are not sharing data for advertising.\nYou can switch it on here.", 346, 140),
             ButtonText = save.Caption,
             AdvertisingToggleText = sharing.Body("Use my data for adverts", 36, 490, 112, TextAlign.Left).Left(132),
             AdvertisingToggle = sharing.Switch().Right(28),

@@ -68,7 +68,9 @@ public static partial class ConsentBuilder
             new UIDidNotSharePanelGDPR { TitleText = title, DescText = text, BackButtonText = back, ConfirmText = confirm });
 
     private static T BuildConfirmation<T>(
-        RectTransform canvas, (string Title, string Icon, string Text, string Confirm) words, Func<Text, Text, Text, Text, T> create)
+        RectTransform canvas,
+        (string Title, string Icon, string Text, string Confirm) words,
+        Func<Text, Text, Text, Text, T> create)
         where T : ConfirmationScreen
     {
         var (page, window) = Window(canvas, words.Title, 820, words.Icon);

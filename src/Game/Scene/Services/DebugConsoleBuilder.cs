@@ -45,7 +45,8 @@ public static class DebugConsoleBuilder
             top += HeaderHeight;
             foreach (var property in category)
             {
-                AddRow(list.Content.Block(Color.White.WithAlpha(0.08f), RowWidth, RowHeight - 8, 20).Top(0, top), options, property);
+                var row = list.Content.Block(Color.White.WithAlpha(0.08f), RowWidth, RowHeight - 8, 20).Top(0, top);
+                AddRow(row, options, property);
                 top += RowHeight;
             }
         }

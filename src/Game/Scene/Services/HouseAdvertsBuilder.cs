@@ -9,9 +9,7 @@ public static class HouseAdvertsBuilder
     private const float HeroY = 250;
 
     private static readonly Vector2[] CompanionPlaces = [new(-370, 160), new(370, 160), new(-350, -130), new(350, -130)];
-
-    /// <summary>Place and size.</summary>
-    private static readonly Vector3[] Sparkles = [new(-190, 200, 110), new(225, 30, 76), new(-215, -60, 56)];
+    private static readonly (float X, float Y, float Size)[] Sparkles = [(-190, 200, 110), (225, 30, 76), (-215, -60, 56)];
 
     public static HouseAdverts Build()
     {
@@ -80,7 +78,11 @@ public static class HouseAdvertsBuilder
         var hook = page.Headline("", 112, 940).Top(0, 284).Tinted(Palette.Gold).Tilted(3);
         page.Glow(Palette.Ink.WithAlpha(0.55f), 560, 130).At(0, HeroY - 232);
         var hero = page.Picture(null, 500, 500).At(0, HeroY);
-        Array.ForEach(Sparkles, sparkle => hero.Picture(Assets.Sprite("ui/sparkle"), sparkle.Z, sparkle.Z).At(sparkle.X, sparkle.Y));
+        foreach (var (x, y, size) in Sparkles)
+        {
+            hero.Picture(Assets.Sprite("ui/sparkle"), size, size).At(x, y);
+        }
+
         Image[] companions = [.. CompanionPlaces.Select(place => page.Picture(null, 180, 180).At(place.X, HeroY + place.Y - 20))];
         var ribbon = page.Ribbon("", 860, Tone.Night).At(0, -100);
         Image[] rows = [.. Enumerable.Range(0, HouseAdvert.PointCount).Select(i => PointPlate(page, i))];

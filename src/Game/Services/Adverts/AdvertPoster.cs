@@ -2,7 +2,7 @@ using Korvane.Sdk;
 
 namespace Korvane.Game;
 
-/// <summary>A full-screen house advert. It can be closed at any time; a rewarded one pays only after it has run its course.</summary>
+/// <summary>A full-screen house advert. It can always be closed; a rewarded one pays only once it has run out.</summary>
 public sealed class AdvertPoster : Widget
 {
     /// <summary>Seconds on screen that earn the reward.</summary>

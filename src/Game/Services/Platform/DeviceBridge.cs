@@ -3,7 +3,7 @@ using Korvane.Sdk;
 
 namespace Korvane.Game;
 
-/// <summary>Answers the SDK's questions about the device. Its ids are random, one for each profile, and never the hardware's.</summary>
+/// <summary>Answers the SDK's questions about the device. Its ids are drawn for each profile, never the hardware's.</summary>
 public sealed class DeviceBridge(Device device, GameOptions options) : IDeviceBridge
 {
     private const string DeviceIdKey = "Device.Id";
@@ -21,7 +21,7 @@ public sealed class DeviceBridge(Device device, GameOptions options) : IDeviceBr
         EngineVersion = typeof(App).Assembly.GetName().Version!.ToString(3),
         DeviceId = KeptId(DeviceIdKey),
         Model = $"Desktop {RuntimeInformation.OSArchitecture}",
-        OperatingSystem = RuntimeInformation.OSDescription,
+        OperatingSystem = Environment.OSVersion.VersionString,
         PlatformName = "Desktop",
         Language = LanguageName(device.Locale.Split('_', '-', '.')[0]),
         IsPhonePlatform = false,
@@ -33,7 +33,8 @@ public sealed class DeviceBridge(Device device, GameOptions options) : IDeviceBr
         return true;
     }
 
-    public string? GetCountry() => device.Locale.Split('.', '@')[0].Split('_', '-') is [_, { Length: 2 } country] ? country : null;
+    public string? GetCountry() =>
+        device.Locale.Split('.', '@')[0].Split('_', '-') is [_, { Length: 2 } country] ? country : null;
 
     public string? GetCarrier() => null;
 

@@ -3,7 +3,7 @@ using Korvane.Sdk;
 
 namespace Korvane.Game;
 
-/// <summary>Stands in for the analytics and attribution services: what they would be told goes into the device's journal.</summary>
+/// <summary>Stands in for the analytics and attribution services: what they are told goes into the journal.</summary>
 public sealed class JournalAnalytics(IEventJournal journal) : IAnalyticsService, IAttribution
 {
     private const string Kept = "Kept in the journal";
@@ -33,7 +33,8 @@ public sealed class JournalAnalytics(IEventJournal journal) : IAnalyticsService,
 
     public void TrackEvent(AttributionEvent trackedEvent)
     {
-        (string, object)[] revenue = trackedEvent.Revenue is var (amount, currency) ? [("revenue", amount), ("currency", currency)] : [];
+        (string, object)[] revenue =
+            trackedEvent.Revenue is var (amount, currency) ? [("revenue", amount), ("currency", currency)] : [];
         Write("attribution", trackedEvent.Token, [.. trackedEvent.CallbackParameters, .. revenue]);
         _config?.EventSucceeded(Kept);
     }
