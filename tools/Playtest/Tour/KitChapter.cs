@@ -23,7 +23,6 @@ public sealed class KitChapter : TourChapter
         var page = Page(Scenery.Playbook);
         page.BackButton();
         page.CoinPill().Text.Value = "12450";
-        page.Clock().Top(-90, 54).timerText.Value = "23:59";
         page.Ribbon("The kit").Top(0, 170);
         ShowControls(page);
 

@@ -24,7 +24,7 @@ public static partial class Kit
         this ISceneMember parent, string caption, Tone tone, float width = 420, float height = 170, string icon = "coin")
     {
         var button = parent.BlankButton(tone, width, height).Named(caption);
-        button.Face.Headline(caption, height * 0.23f, width - 36).At(0, height * 0.19f);
+        button.Face.Headline(caption, MathF.Max(height * 0.23f, 32), width - 36).At(0, height * 0.19f);
         button.Face.IconLabel(icon, "0", height * 0.3f, width - 36).At(0, -height * 0.14f);
         return button;
     }
@@ -33,7 +33,7 @@ public static partial class Kit
     public static RaisedButton TileButton(this ISceneMember parent, string caption, string icon, Tone tone, float size = 190)
     {
         var button = parent.BlankButton(tone, size, size).Named(caption);
-        button.Face.Icon(icon, size * 0.6f).At(0, size * 0.13f);
+        button.Face.Icon(icon, size * 0.54f).At(0, size * 0.1f);
         button.Face.Headline(caption, size * 0.18f, size - 20).At(0, -size * 0.25f);
         return button;
     }

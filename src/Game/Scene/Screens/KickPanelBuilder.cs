@@ -34,13 +34,13 @@ public static class KickPanelBuilder
 
     private static CanvasGroup BuildPower(CanvasGroup group)
     {
-        Prompt(group, "Tap for power!", "energy");
-        var meter = group.Picture("ui/kick-meter").Bottom(0, Metrics.SafeBottom + 60);
+        var meter = group.Picture("ui/kick-meter").Bottom(0, Metrics.SafeBottom + 84);
         var travel = meter.Box("Travel", MeterTravel).At(0, 4);
         travel.Sliced(Assets.Sprite("ui/kick-band"), MeterTravel * (PowerTo - PowerFrom) + 16, 124, 1.1f)
             .At(MeterTravel * (PowerFrom + PowerTo - 1) / 2, 0)
             .Icon("star", 64);
         var marker = travel.Picture("ui/kick-marker").At(0, 50);
+        Prompt(group, "Tap for power!", "energy");
         group.Rect.Add(new PowerWidget
         {
             powerSelectionSlider = travel.Add(new Slider { Handle = marker.Rect }),
@@ -53,12 +53,12 @@ public static class KickPanelBuilder
 
     private static CanvasGroup BuildAim(CanvasGroup group)
     {
-        Prompt(group, "Tap to aim!", "goal-post");
         var face = Assets.Sprite("ui/kick-dial").With(("band", TrueDegrees));
-        var dial = group.Picture(face, face.Size.X, face.Size.Y).Bottom(0, Metrics.SafeBottom);
+        var dial = group.Picture(face, face.Size.X, face.Size.Y).Bottom(0, Metrics.SafeBottom - 60);
         dial.Rect.SetScale(0.85f);
         var hub = dial.Box("Hub").Bottom(0, DialHub);
         hub.Picture("ui/kick-needle").Bottom(0, -NeedleHub);
+        Prompt(group, "Tap to aim!", "goal-post");
         group.Rect.Add(new AimWidget
         {
             bar = hub,
@@ -72,5 +72,5 @@ public static class KickPanelBuilder
     }
 
     private static void Prompt(CanvasGroup group, string words, string icon) =>
-        group.Plate(720, 130, Tone.Navy).Top(0, 90).IconLabel(icon, words, 66, 640).At(0, 6);
+        group.Plate(540, 96, Tone.Navy).Bottom(0, Metrics.SafeBottom - 20).IconLabel(icon, words, 52, 480).At(0, 5);
 }

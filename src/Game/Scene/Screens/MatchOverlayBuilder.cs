@@ -4,9 +4,9 @@ namespace Korvane.Game;
 public static class MatchOverlayBuilder
 {
     /// <summary>Pixels above the middle of the screen at which a big word stands, clear of the players.</summary>
-    public const float SplashHeight = 440;
+    public const float SplashHeight = 520;
 
-    private static readonly string[] AttemptHints = ["Drag back to throw", "Second attempt", "Make it count!"];
+    private static readonly string[] AttemptHints = ["Drag to snap the ball", "Second attempt", "Make it count!"];
 
     public static GameplayPanel BuildGameplay(RectTransform layer)
     {
@@ -19,10 +19,10 @@ public static class MatchOverlayBuilder
             canvasGroup = root,
             playerLogo = board.Picture(null, 156, 156).At(-258, 4),
             opponentLogo = board.Picture(null, 156, 156).At(258, 4),
-            playerScoreText = board.Headline("0", 88, 122).At(-78, 4),
-            opponentScoreText = board.Headline("0", 88, 122).At(76, 4),
+            playerScoreText = board.Headline("0", 88, 112).At(-78, 4),
+            opponentScoreText = board.Headline("0", 88, 112).At(76, 4),
             attemptCounterText = counter,
-            attemptInfoText = root.Plate(680, 96, Tone.Night).Top(0, 226).Lettered("", 52).Tinted(Palette.Gold),
+            attemptInfoText = root.Plate(620, 84, Tone.Night).Top(0, 196).Lettered("", 46).Tinted(Palette.Gold),
             attemptTexts = AttemptHints,
         });
     }
@@ -37,7 +37,7 @@ public static class MatchOverlayBuilder
             canvasGroup = root,
             failImage = root.Picture("ui/splash-down").At(0, SplashHeight),
             noAttemptsLeftText = notice,
-            nextStepButton = root.MainButton("Next attempt", "play"),
+            nextStepButton = root.MainButton("Next attempt"),
         });
     }
 

@@ -30,6 +30,12 @@ public static class OpponentTurnBuilder
         var board = root.Picture("ui/versus-board").Top(0, 170);
         root.Ribbon("Opponent's turn", 860).Top(0, 56);
         root.IconLabel("microphone", "Live from the booth", 44, 700).Top(0, FeedTop - 84);
+        for (int row = 0; row <= leadIns; row++)
+        {
+            var hollow = root.Block(Palette.Ink.WithAlpha(0.28f), Metrics.ContentWidth - 12, LineHeight - 16, 30);
+            hollow.Top(0, FeedTop + row * LineHeight + 2);
+        }
+
         return root.Rect.Add(new OpponentSimulationPanel
         {
             canvasGroup = root,
@@ -37,8 +43,8 @@ public static class OpponentTurnBuilder
             opponentLogo = board.Picture(null, 230, 230).At(330, 40),
             playerName = board.Headline("", 44, 400).At(-244, -134),
             opponentName = board.Headline("", 44, 400).At(244, -134),
-            playerScoreText = board.Headline("0", 128, 150).At(-96, 36),
-            opponentScoreText = board.Headline("0", 128, 150).At(92, 36),
+            playerScoreText = board.Headline("0", 120, 140).At(-98, 36),
+            opponentScoreText = board.Headline("0", 120, 140).At(96, 36),
             simulationItems =
             [
                 .. Enumerable.Range(0, leadIns).Select(row => Line(root, row, "football", Tone.Paper)),
@@ -55,7 +61,7 @@ public static class OpponentTurnBuilder
     {
         var card = root.Card(Metrics.ContentWidth, LineHeight, tone).Top(0, FeedTop + row * LineHeight);
         card.Disc(Palette.PanelTop, 92).Left(24, 8).Icon(icon, 76);
-        var sentence = card.Body("", 38, 0, 0, TextAlign.Left).Inset(138, 8, 32, 22);
+        var sentence = card.Body("", 38, 0, 0, TextAlign.Left).Inset(138, 8, 56, 22);
         return card.Rect.Add(new SimulationItem { canvasGroup = card.Rect.Add(new CanvasGroup { Alpha = 0 }), sentence = sentence });
     }
 }

@@ -10,7 +10,7 @@ public static class PopupBuilder
     {
         var root = parent.Group("Confirmation");
         var window = root.Popup(title, 900, 780, Tone.Blue);
-        window.Rays(Palette.Gold, 400).Top(0, 30);
+        window.Rays(Palette.Gold, 320).Top(0, 70);
         window.Icon(icon, 190).Top(0, 135);
         window.Body(question, 46, 740, 180).Top(0, 340);
         return root.Rect.Add(new ConfirmationPopup
@@ -29,7 +29,8 @@ public static class PopupBuilder
         for (int star = 0; star < Stars; star++)
         {
             int side = star - Stars / 2;
-            window.Icon("star", 184 - 30 * Math.Abs(side)).At(side * (172 - 12 * Math.Abs(side)), 228 - 11 * side * side).Tilted(-12 * side);
+            int away = Math.Abs(side);
+            window.Icon("star", 184 - 30 * away).At(side * (172 - 12 * away), 228 - 11 * away * away).Tilted(-12 * side);
         }
 
         var panel = root.Rect.Add(new RateAppPanel { canvasGroup = root, rateText = window.Body("", 46, 740, 190).Top(0, 350) });

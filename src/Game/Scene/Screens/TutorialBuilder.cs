@@ -14,12 +14,12 @@ public static class TutorialBuilder
         root.BlocksPointer = false;
 
         var throwHint = root.Box("Throw hint").Stretch();
-        var track = throwHint.Picture("ui/drag-arrow").At(290, -330);
+        var track = throwHint.Picture("ui/drag-arrow").At(210, -450);
         Advice(throwHint, "Pull back to aim,\nlet go to throw!");
 
         var swipeHint = root.Box("Swipe hint").Stretch();
         swipeHint.Scrim(0.3f);
-        var arrows = swipeHint.Picture("ui/swipe-arrows", 1.2f).At(0, -420);
+        var arrows = swipeHint.Picture("ui/swipe-arrows", 1.2f).At(0, -570);
         Advice(swipeHint, "Swipe left or right\nto dodge tackles!");
 
         return root.Rect.Add(new TutorialPanel
@@ -37,14 +37,14 @@ public static class TutorialBuilder
 
     private static void Advice(RectTransform hint, string words)
     {
-        var card = hint.Card(720, 196).Top(0, 370);
+        var card = hint.Card(760, 196).Top(0, 320);
         card.Icon("whistle", 140).Left(30, 14);
         card.Heading(words, 50, 500).Inset(180, 18, 30, 36);
     }
 
     private static Image Hand(RectTransform hint)
     {
-        var hand = hint.Picture("ui/hand").Tilted(22);
+        var hand = hint.Picture("ui/hand", 0.85f).Tilted(22);
         hand.Rect.Pivot = Fingertip;
         return hand;
     }

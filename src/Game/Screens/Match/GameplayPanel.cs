@@ -24,7 +24,7 @@ public sealed class GameplayPanel : UIPanel
         attemptInfoText.SetActive(true);
         (canvasGroup.Interactable, canvasGroup.BlocksPointer) = (false, false);
         Watch(gameManager.ballTrajectoryThrow);
-        playerLogo.Sprite = gameManager.iconData.GetIconOrFirst(gameManager.MainPlayerTeamIconID).bigIcon;
+        playerLogo.Sprite = gameManager.PlayerLogo;
         opponentLogo.Sprite = gameManager.currentOpponent.team?.teamLogo;
         ShowScores();
         gameManager.SetGridCameraVisibility(false);

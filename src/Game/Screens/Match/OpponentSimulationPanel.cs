@@ -107,7 +107,7 @@ public sealed class OpponentSimulationPanel : UIPanel
 
     private void ShowPlayerTeam()
     {
-        playerLogo.Sprite = gameManager.iconData.GetIconOrFirst(gameManager.MainPlayerTeamIconID).bigIcon;
+        playerLogo.Sprite = gameManager.PlayerLogo;
         playerName.Value = GameManager.PlayerName;
     }
 }
