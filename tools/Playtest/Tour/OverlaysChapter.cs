@@ -1,6 +1,6 @@
 namespace Korvane.Playtest;
 
-/// <summary>The screens of a new player's first match, from the loading screen to a lost turn.</summary>
+/// <summary>The screens of a new player's first match, from the loading screen to a missed kick.</summary>
 public sealed class OverlaysChapter : TourChapter
 {
     public override void Run(Tour tour)
@@ -10,7 +10,7 @@ public sealed class OverlaysChapter : TourChapter
             Remote =
             {
                 [nameof(FirebaseController.KickActive)] = "1",
-                [nameof(FirebaseController.PlayerGameTurnCount)] = "9",
+                [nameof(FirebaseController.PlayerGameTurnCount)] = "30",
                 [nameof(FirebaseController.EnemyMinWinRate)] = "200",
                 [nameof(FirebaseController.DontShowInterstitialBeforeTurnCount)] = "1000",
             },
@@ -22,6 +22,7 @@ public sealed class OverlaysChapter : TourChapter
         Scoring(tour, game, bot);
         OpponentTurn(tour, game);
         Failing(tour, game, bot);
+        MissedKick(tour, game, bot);
     }
 
     private static void Tutorial(Tour tour, GameDriver game, Bot bot)
@@ -76,6 +77,22 @@ public sealed class OverlaysChapter : TourChapter
         Shoot(tour, "last-attempt", after: 0.5f);
         GetSacked(game, bot);
         Shoot(tour, "no-attempts-left", after: 0.6f);
+    }
+
+    private static void MissedKick(Tour tour, GameDriver game, Bot bot)
+    {
+        var kick = game.Manager.kickGameplayManager;
+        game.Manager.aiController._enemyWinRateClampLimit = 0;
+        game.RunUntil(() => game.Ui.opponentSimulationPanel.yourTurnButton.IsLive && game.Ui.opponentSimulationPanel.IsShown);
+        Shoot(tour, "opponent-stopped", after: 0.1f);
+
+        int touchdowns = bot.Touchdowns;
+        bot.PlayUntil(() => bot.Touchdowns > touchdowns);
+        game.RunUntil(() => game.Ui.kickPanel.IsShown);
+        bot.TapAt(() => kick.powerWidget.powerSelectionSlider.Value, 0.7f);
+        bot.TapAt(kick.aimWidget.GetValue, 0.8f);
+        game.RunUntil(() => kick.IsDecided);
+        Shoot(tour, "no-good", after: 0.7f);
     }
 
     private static void GetSacked(GameDriver game, Bot bot)

@@ -17,7 +17,7 @@ public static class KickPanelBuilder
     private const float MeterTravel = 780;
 
     /// <summary>Pixels above the bottom of the dial's picture, and of the needle's, at which the needle turns.</summary>
-    private const float DialHub = 50, NeedleHub = 60;
+    private const float DialHub = 50, NeedleHub = 20;
 
     public static KickUI Build(RectTransform layer)
     {

@@ -30,8 +30,8 @@ public static class MatchOverlayBuilder
     public static GameOverPanel BuildGameOver(RectTransform layer)
     {
         var root = layer.Group("Attempt failed");
-        var notice = root.Plate(940, 170, Tone.Red).At(0, SplashHeight).Tilted(5).Lettered("No attempts left", 88);
-        notice.Icon("whistle", 210).Top(0, -176);
+        var notice = root.Plate(940, 170, Tone.Red).At(0, SplashHeight - 40).Tilted(5).Lettered("No attempts left", 88);
+        notice.Picture(Tone.Gold.Paint("button-round"), 200, 220).Top(0, -184).Icon("whistle", 140).At(0, 14);
         return root.Rect.Add(new GameOverPanel
         {
             canvasGroup = root,

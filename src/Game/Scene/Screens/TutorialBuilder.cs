@@ -37,9 +37,9 @@ public static class TutorialBuilder
 
     private static void Advice(RectTransform hint, string words)
     {
-        var card = hint.Card(760, 196).Top(0, 320);
-        card.Icon("whistle", 140).Left(30, 14);
-        card.Heading(words, 50, 500).Inset(180, 18, 30, 36);
+        var card = hint.Panel(760, 204, new Tone(Color.White, Color.White, Palette.Mist)).Top(0, 320);
+        card.Icon("whistle", 140).Left(36, 10);
+        card.Heading(words, 50, 500).Inset(180, 22, 30, 34);
     }
 
     private static Image Hand(RectTransform hint)
