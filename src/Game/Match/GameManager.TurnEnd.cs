@@ -14,6 +14,7 @@ public sealed partial class GameManager
     private bool _enemyPlayedLastTurn;
     private bool _touchDownBeforeKick;
     private bool _kickAtMatchEnd;
+    private bool? _unannouncedResult;
 
     /// <summary>A turn that is not the last is over, its kick included: the opponent plays.</summary>
     public event Action? OnPlayerTurnEnded;
@@ -46,6 +47,16 @@ public sealed partial class GameManager
     {
         bool won = DecideMatch();
         OnTurnsEnded?.Invoke(won);
+    }
+
+    /// <summary>Tells of a match that has been decided, if that has not been done yet.</summary>
+    public void AnnounceResult()
+    {
+        if (_unannouncedResult is { } won)
+        {
+            _unannouncedResult = null;
+            OnTurnsEnded?.Invoke(won);
+        }
     }
 
     public void EndLeague(bool won)
@@ -174,8 +185,8 @@ public sealed partial class GameManager
             yield break;
         }
 
-        bool won = DecideMatch();
+        _unannouncedResult = DecideMatch();
         yield return Wait.Seconds(OutcomeDelay);
-        OnTurnsEnded?.Invoke(won);
+        AnnounceResult();
     }
 }

@@ -20,8 +20,22 @@ public sealed partial class UIManager
         goldParticleSystem.StartGoldParticle(start, coins, () => Haptics.Play(Haptic.Success), PayInstalment, FinishPayout);
     }
 
-    /// <summary>Coins that are still in the air when the game closes are paid all the same.</summary>
-    protected override void OnQuit() => FinishPayout();
+    /// <summary>
+    /// What has been won when the game closes is paid, claimed or not, and its round is entered in the bracket: the next start
+    /// opens on the menu, from which there is no way back to a reward.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        gameManager.AnnounceResult();
+        if (historyPanel.LeadsToChampion)
+        {
+            ShowChampionPanel();
+        }
+
+        victoryPanel.PayReward();
+        championPanel.PayReward();
+        FinishPayout();
+    }
 
     private void PayInstalment(int coinsInFlight)
     {

@@ -213,6 +213,14 @@ public sealed partial class UIManager : Component
     private IEnumerable<Wait> CaptureVersusBackground()
     {
         yield return Wait.EndOfFrame;
+
+        // The picture is of the bracket, not of an advert that lies over it.
+        while (App.Current.Scene.Live<Modal>().Count > 0)
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
+        }
+
         vsPanel.SetBgSs(Screen.Capture());
     }
 }

@@ -1,0 +1,106 @@
+namespace Korvane.Game;
+
+// The slots, and the lines between them.
+public static partial class BracketBuilder
+{
+    /// <summary>Pixels from the middle of one first-round pairing to the next.</summary>
+    private const float PairingPitch = 250;
+
+    private static readonly Tone SlotTone = new(Color.Hex(0x1D3B8F), Color.Hex(0x3563CF), Color.Hex(0x122560));
+    private static readonly Tone PlayerTone = new(Palette.Gold, Tone.Gold.Light, Color.Hex(0xC2620A));
+
+    private static EliminationLineItem[] BuildTree(CanvasGroup root, Material winnersLine)
+    {
+        var (tracks, lines) = (root.Box("Tracks"), root.Box("Lines"));
+        var track = LineMaterial(Palette.Ink);
+        EliminationLineItem[] rows =
+        [
+            Row("Quarter-finals", -392, 8, (row, i) => Pennant(row, (i / 2 - 1.5f) * PairingPitch + (i % 2 - 0.5f) * 114)),
+            Row("Semi-finals", -30, 4, (row, i) => Shield(row, (i - 1.5f) * PairingPitch, 160)),
+            Row("Final", 255, 2, (row, i) => Shield(row, (i - 0.5f) * 2 * PairingPitch, 184)),
+            Row("Champion", 545, 1, (row, _) => Wreath(row)),
+        ];
+        foreach (var slot in rows[..^1].SelectMany(row => row.eliminationItems))
+        {
+            slot.pathGenereatorBack = Line(tracks, track, 20);
+            slot.pathGenereatorFront = Line(lines, winnersLine, 11);
+        }
+
+        rows[2].Tag("Final", 190, 64, Tone.Night).At(0, -10);
+        return rows;
+
+        EliminationLineItem Row(string name, float y, int count, Func<RectTransform, int, EliminationItem> slot)
+        {
+            var row = root.Box(name).At(0, y);
+            return row.Add(new EliminationLineItem { eliminationItems = [.. Enumerable.Range(0, count).Select(i => slot(row, i))] });
+        }
+    }
+
+    private static EliminationItem Pennant(RectTransform row, float x)
+    {
+        var slot = row.Box("Slot", 112, 300).At(x, 0);
+        var item = Slot(slot, "pennant", new Vector2(112, 332), logoSize: 108, nameSize: 33, nameWidth: 168);
+        item.teamLogo.Rect.Parent!.LocalPosition = new Vector3(0, 102, 0);
+        item.teamName.At(0, -52).Tilted(90);
+        return item;
+    }
+
+    private static EliminationItem Shield(RectTransform row, float x, float size)
+    {
+        var slot = row.Box("Slot", size, size - 30).At(x, 0);
+        var item = Slot(slot, "slot", new Vector2(size, size * 1.05f), size * 0.84f, nameSize: 35, nameWidth: 232);
+        item.teamName.At(0, -size / 2 - 16);
+        return item;
+    }
+
+    private static EliminationItem Wreath(RectTransform row)
+    {
+        var slot = row.Box("Slot", 200, 170);
+        var ground = slot.Picture(CareerArt.Wreath(SlotTone, Palette.PanelBottom), 340, 340);
+        var highlight = slot.Picture(null, 340, 340);
+        var item = Slot(slot, "slot", Vector2.Zero, logoSize: 180, nameSize: 42, nameWidth: 280, emptyIcon: "trophy");
+        (item.specialBackground, item.specialBackgroundHighlight) = (ground, highlight);
+        item._defaultTeamLogoColor = Color.White;
+        item.teamName.At(0, -116);
+        return item;
+    }
+
+    private static EliminationItem Slot(
+        RectTransform slot, string art, Vector2 size, float logoSize, float nameSize, float nameWidth, string emptyIcon = "helmet")
+    {
+        var ground = slot.Picture(CareerArt.Painted(art, SlotTone), size.X, size.Y);
+        var highlight = slot.Picture(CareerArt.Painted(art, PlayerTone), size.X, size.Y);
+        var border = slot.Picture(Assets.Sprite($"career/{art}-border"), size.X, size.Y);
+        var crest = slot.Box("Crest").At(0, 2);
+        var logo = crest.Picture(null, logoSize, logoSize);
+        var (cross1, cross2) = crest.Cross(logoSize * 1.05f);
+        return slot.Add(new EliminationItem
+        {
+            background = ground,
+            backgroundHighlight = highlight,
+            backgroundBorderHighlight = border,
+            teamLogo = logo,
+            cross1 = cross1,
+            cross2 = cross2,
+            teamName = slot.Headline("", nameSize, nameWidth),
+            defaultTeamLogo = Kit.IconSprite(emptyIcon),
+            _defaultTeamLogoColor = Palette.Ink.WithAlpha(0.45f),
+            _disabledColor = Color.Hex(0x66739A),
+        });
+    }
+
+    private static Material LineMaterial(Color color) =>
+        new Material("unlit") { Blend = Blend.Transparent, IsTwoSided = true }.SetColor("_Color", color);
+
+    private static SplineRenderer Line(RectTransform layer, Material material, float width)
+    {
+        var line = new SceneObject("Line", layer);
+        return line.Add(new SplineRenderer
+        {
+            Spline = line.Add(new Spline { CornerRadius = 22 }),
+            Width = width,
+            Facing = RibbonFacing.Screen,
+            Material = material,
+        });
+    }
+}

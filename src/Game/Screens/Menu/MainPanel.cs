@@ -1,0 +1,137 @@
+using Korvane.Sdk;
+using MultiPlayer.UI;
+
+namespace Korvane.Game;
+
+/// <summary>The screen between matches: the team, its coins, and the ways to the market, the store, friends and the next match.</summary>
+public sealed partial class MainPanel : UIPanel
+{
+    private const int LongestName = 10;
+
+    public required TeamIconSelectorWidget teamIconSelectorWidget;
+    public required TextField teamNameInputField;
+    public required Button readyButton;
+    public required Button multiplayerButton;
+    public required Button talentMarketButton;
+    public required Button storeButton;
+    public required Button vibrationButton;
+    public required Image vibrationImage;
+    public required Sprite vibrationOn;
+    public required Sprite vibrationOff;
+    public required TeamPlayersUpgradeWidget teamPlayersUpgradeWidget;
+    public required ClockTimerWidget dailyClockTimerWidget;
+    public required FbPopupController fbPopupController;
+    public required CoinCounter balance;
+
+    private Vector2 _readyButtonPosition;
+    private Vector2 _multiplayerButtonPosition;
+
+    public event Action? OnTalentMarketPanelRequested;
+    public event Action? OnStorePanelRequested;
+
+    /// <summary>1 for on and 0 for off; any other saved value is left alone.</summary>
+    private static int VibrationActive => SavedSettings.GetInt(PlayerPrefKeys.VibrationActive, 1);
+
+    public void Initialize()
+    {
+        openedAfterWin = false;
+        teamNameInputField.CharacterLimit = LongestName;
+        UpdatePlayerNameTextField();
+        teamNameInputField.EditEnded += SaveName;
+        teamIconSelectorWidget.Initialize(gameManager.iconData, gameManager.MainPlayerTeamIconID);
+        balance.Show(gameManager.EconomyManager.CurrentMoney);
+    }
+
+    public void InitializeAfterLoading()
+    {
+        StartMarketClock();
+        teamPlayersUpgradeWidget.Initialize();
+        HandleDynamicBannerTransform();
+    }
+
+    public override void OnShowPanel()
+    {
+        base.OnShowPanel();
+        balance.Show(gameManager.EconomyManager.CurrentMoney);
+        teamPlayersUpgradeWidget.RefreshActivePage();
+        gameManager.SetGridCameraVisibility(true);
+        ArrangePlayButtons();
+        ApplyVibration();
+    }
+
+    public void SaveName(string name)
+    {
+        GameLog.Info($"ENTERED NAME IS: {name}");
+        GameManager.PlayerName = name;
+    }
+
+    protected override void OnStart()
+    {
+        readyButton.Clicked += () => ReadyButtonClicked().Forget();
+        multiplayerButton.Clicked += MultiplayerButtonClicked;
+        talentMarketButton.Clicked += () => Request(OnTalentMarketPanelRequested);
+        storeButton.Clicked += () => Request(OnStorePanelRequested);
+        vibrationButton.Clicked += VibrationButtonClick;
+
+        teamIconSelectorWidget.OnSelectedIconChanged += () => gameManager.MainPlayerTeamIconID = teamIconSelectorWidget.SelectedIconSet.id;
+        gameManager.teamPlayersController.OnTalentMarketRefreshed += StartMarketClock;
+        gameManager.EconomyManager.OnMoneyChanged += balance.PopOrCountTo;
+        gameManager.OnPlayerNameChanged += UpdatePlayerNameTextField;
+        gameManager.OnMainPlayerTeamIconChanged += teamIconSelectorWidget.ChangeSelectedIcon;
+        gameManager.OnMultiplayerDataRead += teamPlayersUpgradeWidget.RefreshActivePage;
+
+        readyButton.Rect.TweenScale(1.1f, 0.5f).SetEase(Ease.InSine).LoopForever(LoopMode.Yoyo);
+        _readyButtonPosition = readyButton.Rect.AnchoredPosition;
+        _multiplayerButtonPosition = multiplayerButton.Rect.AnchoredPosition;
+        Initialize();
+    }
+
+    private static void Request(Action? screen)
+    {
+        Haptics.Play(Haptic.Selection);
+        screen?.Invoke();
+    }
+
+    private void UpdatePlayerNameTextField() => teamNameInputField.Value = GameManager.PlayerName;
+
+    private void StartMarketClock()
+    {
+        var roster = gameManager.teamPlayersController;
+        dailyClockTimerWidget.StartCountdown(roster.NextTalentMarketRefreshTime, roster.TalentMarketRefreshDuration);
+    }
+
+    private void HandleDynamicBannerTransform() =>
+        teamPlayersUpgradeWidget.Rect.AnchoredPosition += Vector2.UnitY * BannerBackground.Instance.GetBannerHeight();
+
+    private void ArrangePlayButtons()
+    {
+        bool withFriends = FirebaseController.MultiplayerActive;
+        multiplayerButton.SetActive(withFriends);
+        readyButton.Rect.AnchoredPosition = withFriends ? _readyButtonPosition : (_readyButtonPosition + _multiplayerButtonPosition) / 2;
+    }
+
+    private void MultiplayerButtonClicked()
+    {
+        AnalyticsManager.instance.PlayWithFriendsClicked();
+        fbPopupController.Show();
+    }
+
+    private void VibrationButtonClick()
+    {
+        if (VibrationActive is 0 or 1)
+        {
+            SavedSettings.SetInt(PlayerPrefKeys.VibrationActive, 1 - VibrationActive);
+            ApplyVibration();
+            Haptics.Play(Haptic.Selection);
+        }
+    }
+
+    private void ApplyVibration()
+    {
+        if (VibrationActive is 0 or 1)
+        {
+            Haptics.Enabled = VibrationActive == 1;
+            vibrationImage.Sprite = Haptics.Enabled ? vibrationOn : vibrationOff;
+        }
+    }
+}
