@@ -1,5 +1,7 @@
 // The vertex stage of a spline's ribbon, and the inked edge that the shapes cut out of it share.
 
+uniform float _Width = 1.0;
+
 varying vec4 vColor;
 
 // Across the ribbon from -0.5 to 0.5, the distance from its start, and the distance to its end.
@@ -13,6 +15,12 @@ void placeRibbon()
     gl_Position = toClip((_ObjectToWorld * vec4(aPosition, 1)).xyz);
 }
 #else
+// How far inside an arrow this pixel lies, given how far inside its shaft. The head is as long as it is wide.
+float arrow(float shaft, float across, float head)
+{
+    return max(min(shaft, vPlace.z - head * 0.6), min((vPlace.z * 0.48 - across) * 0.9, head - vPlace.z));
+}
+
 // Paints a shape, given how far inside its edge this pixel lies.
 vec4 inked(vec3 color, float inside, float outline)
 {

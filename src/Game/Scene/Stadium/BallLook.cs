@@ -19,32 +19,39 @@ public static class BallLook
         return renderer.SceneObject;
     }
 
-    /// <summary>A ball that spirals nose first once its trail is switched on.</summary>
-    public static TrailRenderer BuildThrown(Transform ball) => BuildFlying(ball, Quaternion.Identity, new Vector3(0, 0, 900), 1.3f);
-
-    /// <summary>A ball that stands on end, and tumbles once its trail is switched on.</summary>
-    public static TrailRenderer BuildKicked(Transform ball) => BuildFlying(ball, Rotations.Euler(-96, 0, 0), new Vector3(-620, 0, 0), 1);
-
-    private static TrailRenderer BuildFlying(Transform ball, Quaternion rest, Vector3 spin, float scale)
+    /// <summary>A ball that spirals nose first once its trail is switched on. It is seen from afar, and so is larger still.</summary>
+    public static TrailRenderer BuildThrown(Transform ball)
     {
-        var trail = ball.Add(new TrailRenderer
-        {
-            Seconds = 0.5f,
-            StartWidth = Radius * 2 * scale,
-            EndWidth = 0.05f,
-            StartColor = Color.White.WithAlpha(0.95f),
-            EndColor = Palette.Gold.Lighter(0.4f).WithAlpha(0.1f),
-            Material = new Material("trail") { Blend = Blend.Transparent, IsTwoSided = true },
-            Enabled = false,
-        });
-        var model = ball.Show("BallModel", Model.Value, Hide.Value).Transform;
-        model.SetScale(scale);
-        model.LocalRotation = rest;
-        model.Add(new BallSpin { Trail = trail, DegreesPerSecond = spin });
-
-        // Straight below the ball a spot tells where it is; the sun's shadow would mislead.
-        FieldArt.Spot(ball, 1.2f * scale, standsInForShadow: false);
+        var trail = AddTrail(ball, seconds: 0.45f, width: 0.8f);
+        AddSpinningModel(ball, trail, new Vector3(0, 0, 900)).SetScale(1.4f);
         return trail;
+    }
+
+    /// <summary>A ball that stands on end, and tumbles once its trail is switched on. The camera flies close behind it.</summary>
+    public static TrailRenderer BuildKicked(Transform ball)
+    {
+        var trail = AddTrail(ball, seconds: 0.14f, width: 0.34f);
+        AddSpinningModel(ball, trail, new Vector3(-620, 0, 0)).LocalRotation = Rotations.Euler(-96, 0, 0);
+        return trail;
+    }
+
+    private static TrailRenderer AddTrail(Transform ball, float seconds, float width) => ball.Add(new TrailRenderer
+    {
+        Seconds = seconds,
+        StartWidth = width,
+        EndWidth = 0,
+        StartColor = Color.White.WithAlpha(0.95f),
+        EndColor = Palette.Gold.WithAlpha(0.15f),
+        Material = new Material("trail") { Blend = Blend.Transparent, IsTwoSided = true },
+        Enabled = false,
+    });
+
+    private static Transform AddSpinningModel(Transform ball, TrailRenderer trail, Vector3 spin)
+    {
+        // Straight below the ball a spot tells where it is; the sun's shadow would mislead.
+        FieldArt.Spot(ball, size: 1.4f, standsInForShadow: false);
+        var model = ball.Show("BallModel", Model.Value, Hide.Value).Transform;
+        return model.Add(new BallSpin { Trail = trail, DegreesPerSecond = spin }).Transform;
     }
 
     private static Mesh BuildModel()

@@ -53,9 +53,9 @@ internal static class Crowd
     /// <summary>Behind the goal the home colours are worn, against which the yellow post stands out.</summary>
     private static Color ShirtFor(Vector3 seat, StadiumStyle style, Random random) => random.Next(10) switch
     {
-        < 4 => style.Home.Lighter(0.08f),
-        < 9 when MathF.Abs(seat.X) < style.Sideline * 0.6f => style.Home.Lighter(random.NextSingle() * 0.5f),
-        4 => style.Trim,
+        < 3 => style.Home.Lighter(0.08f),
+        < 9 when MathF.Abs(seat.X) < style.Sideline * 0.6f => Color.Lerp(style.Home.Darker(0.3f), style.Home.Lighter(0.3f), random.NextSingle()),
+        3 => style.Trim,
         _ => Shirts[random.Next(Shirts.Length)],
     };
 

@@ -7,10 +7,10 @@ public sealed record StaminaBarParts(Canvas Canvas, CanvasGroup Group, Slider Sl
 public static class FieldArt
 {
     /// <summary>The width of the strip that a route and its arrowhead are cut from.</summary>
-    public const float RouteWidth = 1.7f;
+    public const float RouteWidth = 2.2f;
 
     public const float RouteHeight = 0.05f;
-    public const float AimWidth = 0.5f;
+    public const float AimWidth = 1.8f;
 
     /// <summary>How high above an athlete's feet a sign floats.</summary>
     private const float Overhead = 3.3f;
@@ -24,9 +24,9 @@ public static class FieldArt
     public static Material RouteMaterial() =>
         Ribbon("route", FieldMaterials.MarkerOrder).SetFloat("_Alpha", 1).SetFloat("_Width", RouteWidth);
 
-    public static Material SolidAimMaterial() => Ribbon("aim", 0).SetFloat("_Dashed", 0);
+    public static Material SolidAimMaterial() => Ribbon("aim", 0).SetFloat("_Width", AimWidth);
 
-    public static Material DashedAimMaterial() => Ribbon("aim", 0).SetFloat("_Dashed", 1);
+    public static Material DashedAimMaterial() => SolidAimMaterial().SetFloat("_Dashed", 1);
 
     /// <summary>Adds its light to what lies behind it.</summary>
     public static Material DrawnLineMaterial() => Ribbon("trail", 0).SetFloat("_Additive", 1);
@@ -54,6 +54,7 @@ public static class FieldArt
     {
         var canvas = OverheadCanvas("StaminaBar", parent, new Vector2(150, 28));
         canvas.LocalRotation = Rotations.Euler(30, 0, 0);
+        canvas.Block(Color.White, canvas.Size.X + 8, canvas.Size.Y + 8, radius: canvas.Size.Y / 2 + 4);
         var slider = canvas.Bar(canvas.Size.X, canvas.Size.Y, new Tone(Color.White.Darker(0.06f), Color.White, Color.White.Darker(0.3f)));
         return new StaminaBarParts(canvas.SceneObject.Get<Canvas>()!, canvas.Add(new CanvasGroup()), slider, slider.FillImage!);
     }
@@ -63,13 +64,13 @@ public static class FieldArt
         var canvas = OverheadCanvas("Rating", parent, new Vector2(240, 130));
         canvas.LocalPosition += Vector3.UnitY * 0.2f;
         canvas.Add(new FaceCamera());
-        return canvas.Headline("", 100, canvas.Size.X);
+        return canvas.Headline("", 84, canvas.Size.X);
     }
 
     /// <summary>The line from which a play starts. It runs from wall to wall; what lies beyond them is hidden.</summary>
     public static void ScrimmageLine(Transform level, float z) => level.Show(
         "ScrimmageLine",
-        new Mesh().AddLevelFace(new Vector3(0, 0.02f, z), new Vector2(StadiumStyle.Arena.Wall * 2, 0.3f), Rect.Unit, Palette.Sky.WithAlpha(0.85f)),
+        new Mesh().AddLevelFace(new Vector3(0, 0.02f, z), new Vector2(StadiumStyle.Arena.Wall * 2, 0.3f), Rect.Unit, Palette.Sky),
         new Material("turf-paint") { Blend = Blend.Transparent, Order = FieldMaterials.PaintOrder + 1 });
 
     /// <summary>The dark spot that a figure keeps when shadows are switched off.</summary>

@@ -32,15 +32,15 @@ public static partial class FieldEffects
 
     public static ParticleSystem KnockDown(Transform parent)
     {
-        var hit = Emitter("KnockDown", parent, Vector3.UnitY * 1.3f, Dust with
+        var hit = Emitter("KnockDown", parent, Vector3.UnitY * 0.6f, Dust with
         {
             Burst = 12,
-            Size = (1, 1.7f),
+            Size = (0.8f, 1.4f),
             Area = new Vector3(0.7f),
-            Scatter = new Vector3(9, 3, 9),
+            Scatter = new Vector3(10, 2, 10),
             Drag = 4,
         });
-        Layer(hit, Stars(count: 9, speed: 11, size: 0.95f));
+        Layer(hit, Stars(count: 9, speed: 11, size: 0.95f)).Transform.LocalPosition = Vector3.UnitY * 1.4f;
         Layer(hit, Clippings with { Burst = 16, Scatter = new Vector3(6), Velocity = Vector3.UnitY * 3 });
         return hit;
     }
@@ -120,7 +120,7 @@ public static partial class FieldEffects
         Velocity = Vector3.UnitY * 0.8f,
         Scatter = new Vector3(2, 0.5f, 0.5f),
         Spin = 1.5f,
-        Colors = [Color.Hex(0xFFFBEA).WithAlpha(0.85f), Color.Hex(0xEAF5D2).WithAlpha(0.85f)],
+        Colors = [Color.White.WithAlpha(0.92f), Color.Hex(0xFFF6E0).WithAlpha(0.92f)],
         Pictures = [Puff],
         SizeOverLife = Pop,
         AlphaOverLife = FadeLate,

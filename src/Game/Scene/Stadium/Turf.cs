@@ -83,7 +83,7 @@ internal static class Turf
             {
                 var centre = new Vector3(side * (style.Sideline * 0.8f - 1.1f), PaintHeight, FieldLayout.OwnGoalLine + tens * Stripe * 2);
                 var picture = Modelling.Cell(Math.Min(tens, 10 - tens) - 1, 5, 1);
-                mesh.AddLevelFace(centre, new Vector2(3.7f, 3.1f), picture, Color.White.WithAlpha(0.88f), -90 * side);
+                mesh.AddLevelFace(centre, new Vector2(3.4f, 2.8f), picture, Color.White.WithAlpha(0.62f), -90 * side);
             }
         }
 
