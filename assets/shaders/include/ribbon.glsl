@@ -8,19 +8,18 @@ varying vec4 vColor;
 varying vec3 vPlace;
 
 #ifdef VERTEX
-void placeRibbon()
+vec3 ribbonPoint()
+{
+    return (_ObjectToWorld * vec4(aPosition, 1)).xyz;
+}
+
+void placeRibbon(vec3 world)
 {
     vColor = aColor;
     vPlace = vec3(aUv.x - 0.5, aExtra.y, aExtra.x - aExtra.y);
-    gl_Position = toClip((_ObjectToWorld * vec4(aPosition, 1)).xyz);
+    gl_Position = toClip(world);
 }
 #else
-// How far inside an arrow this pixel lies, given how far inside its shaft. The head is as long as it is wide.
-float arrow(float shaft, float across, float head)
-{
-    return max(min(shaft, vPlace.z - head * 0.6), min((vPlace.z * 0.48 - across) * 0.9, head - vPlace.z));
-}
-
 // Paints a shape, given how far inside its edge this pixel lies.
 vec4 inked(vec3 color, float inside, float outline)
 {

@@ -77,16 +77,17 @@ public sealed class EffectsChapter : TourChapter
             return spot;
         }
 
-        FieldArt.WarningSign(At(-2, -1));
-        FieldArt.RatingLabel(At(2, -1)).Value = "87";
-        var bar = FieldArt.StaminaBar(At(0, -2));
+        FieldArt.WarningSign(At(-1.3f, -4));
+        FieldArt.RatingLabel(At(1.3f, -4)).Value = "87";
+        var bar = FieldArt.StaminaBar(At(0, -4.4f));
         (bar.Slider.Value, bar.Fill.Color) = (0.7f, Palette.Go);
         BallLook.Build(At(1, -3)).Transform.LocalPosition = Vector3.UnitY * BallLook.Radius;
-        FieldArt.AimMarker(At(-3, 8));
+        FieldArt.AimMarker(At(3, 8));
 
-        var route = Ribbon(place, FieldArt.RouteMaterial(), FieldArt.RouteWidth, RibbonFacing.Up, new(3, 0, -1), new(3, 0, 6), new(-2, 0, 16));
+        var route = Ribbon(place, FieldArt.RouteMaterial(), FieldArt.RouteWidth, RibbonFacing.Up, new(-2, 0, 0), new(-3, 0, 7), new(1, 0, 14));
         (route.Color, route.Transform.LocalPosition) = (FieldArt.RouteColor(0), Vector3.UnitY * FieldArt.RouteHeight);
-        var aim = Ribbon(place, FieldArt.SolidAimMaterial(), FieldArt.AimWidth, RibbonFacing.Viewer, new(0, 1, -4), new(-1.5f, 2.6f, 2), new(-3, 0, 8));
+        var aim = Ribbon(place, FieldArt.SolidAimMaterial(), FieldArt.AimWidth, RibbonFacing.Viewer, default, new(1.5f, 2, 4), new(3, 0, 8));
+        FieldArt.AimShadow(aim.Spline);
         tour.Wait(0.1f);
         tour.Picture("markers");
         aim.Material = FieldArt.DashedAimMaterial();

@@ -91,6 +91,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook)
         var end = curve.Spot("End");
         end.Add(new SplineEndMarker { spline = spline });
         FieldArt.AimMarker(end);
+        FieldArt.AimShadow(spline);
 
         var snapBall = level.Spot("Snap ball", Vector3.UnitY * BallLook.Radius);
         BallLook.Build(snapBall);

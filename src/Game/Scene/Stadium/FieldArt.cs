@@ -10,11 +10,12 @@ public static class FieldArt
     public const float RouteWidth = 2.2f;
 
     public const float RouteHeight = 0.05f;
-    public const float AimWidth = 1.8f;
+    public const float AimWidth = 0.62f;
 
     /// <summary>How high above an athlete's feet a sign floats.</summary>
     private const float Overhead = 3.3f;
 
+    private const float AimShadowWidth = 3;
     private const float UnitsPerPixel = 0.01f;
 
     private static readonly Color[] RouteColors = [Palette.Gold, Color.Hex(0x4FD8FF), Color.Hex(0xFF7FB0), Color.Hex(0xFF9A2E)];
@@ -28,13 +29,21 @@ public static class FieldArt
 
     public static Material DashedAimMaterial() => SolidAimMaterial().SetFloat("_Dashed", 1);
 
+    /// <summary>The aim line's shadow on the turf, which gives the arc its height and shows where the ball will land.</summary>
+    public static void AimShadow(Spline arc) => new SceneObject("AimShadow", arc.Transform).Add(new SplineRenderer
+    {
+        Spline = arc,
+        Width = AimShadowWidth,
+        Material = Ribbon("aim-shadow", FieldMaterials.SpotOrder).SetFloat("_Width", AimShadowWidth),
+    });
+
     /// <summary>Adds its light to what lies behind it.</summary>
     public static Material DrawnLineMaterial() => Ribbon("trail", 0).SetFloat("_Additive", 1);
 
     /// <summary>The target on the turf below the end of the aim line.</summary>
     public static SceneObject AimMarker(Transform parent) => new SceneObject("AimMarker", parent).Add(new GroundMark
     {
-        Mesh = Square(3.4f),
+        Mesh = Square(4.2f),
         Material = FieldMaterials.Overlay("aim-marker", FieldMaterials.MarkerOrder + 1),
         Spin = 1.2f,
     }).SceneObject;
