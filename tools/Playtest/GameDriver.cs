@@ -3,11 +3,15 @@ namespace Korvane.Playtest;
 /// <summary>The real game on a manual clock, played through the pointer.</summary>
 public partial class GameDriver : AppDriver
 {
+    private UIManager? _ui;
+
     public GameDriver(GameSetup? setup = null)
         : base(setup ?? new GameSetup()) => Start();
 
-    public GameManager Manager { get; private set; } = null!;
-    public UIManager Ui { get; private set; } = null!;
+    public GameManager Manager => Ui.gameManager;
+
+    /// <summary>Looked up anew after a restart or a reload of the scene.</summary>
+    public UIManager Ui => _ui is { IsDestroyed: false } ? _ui : _ui = Screen<UIManager>();
 
     public void RunToMenu() => RunUntil(() => Ui.mainPanel.IsShown);
 
@@ -42,7 +46,6 @@ public partial class GameDriver : AppDriver
     private void Start()
     {
         Attach(KorvaneGame.Start(NewDevice(), Setup.Options));
-        Manager = GameManager.instance;
-        Ui = Screen<UIManager>();
+        _ui = null;
     }
 }

@@ -51,8 +51,8 @@ public static class FriendsPopup
         stage.Headline("VS", 150, 260).At(0, -130).Tilted(5).Tinted(Palette.Gold);
         (string Icon, string Line)[] promises =
         [
-            ("friends", "Challenge anyone who plays on your server"),
-            ("clock", "Three turns each, whenever you have time"),
+            ("friends", "Challenge anyone on your server"),
+            ("clock", "Three turns each, in your own time"),
             ("coins", "Every match that you win pays coins"),
         ];
         foreach (var (row, (icon, line)) in promises.Index())

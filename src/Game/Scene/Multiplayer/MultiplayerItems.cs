@@ -90,12 +90,12 @@ public static class MultiplayerItems
     private static ActiveMatchItem.TeamDataUi Half(Image half, int side)
     {
         var align = side < 0 ? TextAlign.Left : TextAlign.Right;
-        float textX = side * -6;
+        float textX = side * -12;
         return new(
-            teamNameText: half.Headline("", 34, 196, align).At(textX, 52),
-            fbNameText: half.Body("", 32, 196, align: align).At(textX, 8).Tinted(Color.White),
-            teamPowerText: half.Body("", 32, 196, align: align).At(textX, -32).Tinted(Color.White.WithAlpha(0.8f)),
-            scoreText: half.Headline("", 76, 92).At(side * -152, 10),
+            teamNameText: half.Headline("", 34, 190, align).At(textX, 52),
+            fbNameText: half.Body("", 32, 190, align: align).At(textX, 8).Tinted(Color.White),
+            teamPowerText: half.Body("", 32, 190, align: align).At(textX, -32).Tinted(Color.White.WithAlpha(0.8f)),
+            scoreText: half.Headline("", 76, 84).At(side * -154, 10),
             teamIcon: half.Picture(sprite: null, 100, 100).At(side * 146, 10));
     }
 }

@@ -1,0 +1,73 @@
+namespace Korvane.Tests;
+
+public class ProfileTests
+{
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""{"unlockedJerseyIds":null}""")]
+    [InlineData("""{"selectedJerseyId":999}""")]
+    public void A_damaged_wardrobe_record_gives_way_to_the_defaults_and_the_rest_stays(string record)
+    {
+        using var game = TestGame.AtMenu(new GameSetup { Saved = { ["SaveData"] = record, ["CurrentMoneyAmount"] = 77 } });
+
+        Assert.True(game.Manager.gameData.SelectedJerseyTextureData.isDefault);
+        Assert.Equal(77, game.Manager.EconomyManager.CurrentMoney);
+    }
+
+    [Fact]
+    public void The_wardrobe_record_keeps_its_form_and_drops_unknown_ids()
+    {
+        const string Stored = """{"selectedJerseyId":3,"unlockedJerseyIds":[999,3,3],"selectedJerseyColorId":-1,"unlockedJerseyColorIds":[]}""";
+        using var game = TestGame.AtMenu(new GameSetup { Saved = { ["SaveData"] = Stored } });
+
+        Assert.Equal(
+            """{"selectedJerseyId":3,"unlockedJerseyIds":[0,3],"selectedJerseyColorId":0,"unlockedJerseyColorIds":[0]}""",
+            game.Device.Saved["SaveData"]);
+    }
+
+    [Theory]
+    [InlineData(30, "TargetFrameRate=30", true)]
+    [InlineData(25, "TargetFrameRate=30", false)]
+    [InlineData(39, "TargetFrameRate=60", false)]
+    [InlineData(45, "TargetFrameRate=60", true)]
+    public void A_slow_machine_loses_shadows_and_side_crowds_for_good_but_one_at_its_cap_does_not(int fps, string cap, bool keeps)
+    {
+        using var game = TestGame.AtMenu(TestGame.SetupFor(1, cap) with { FrameRate = fps });
+        game.RunFor(5);
+        game.StartMatch();
+        Assert.Equal(keeps, game.Manager.light.CastsShadows);
+
+        game.Restart();
+        game.RunToMenu();
+
+        var stadium = game.Manager.selectedStadium;
+        Assert.Equal((keeps, keeps), (game.Manager.light.CastsShadows, stadium.spectatorGroupLeft.IsActive));
+        Assert.True(stadium.spectatorGroupFront.IsActive);
+    }
+
+    [Fact]
+    public void Remote_level_texts_skip_what_they_cannot_read()
+    {
+        var setup = TestGame.SetupFor(1, "LevelList=5,x,7", "LevelInfo=7.3.x.5,x.4,500");
+        setup.Saved["currentLevelIndex"] = 3;
+        using var game = TestGame.AtMenu(setup);
+
+        Assert.Equal(7, game.Manager.GetCurrentLevelID());
+        Assert.Equal([3, 1, 5, 1, 1, 1, 1, 1, 1], game.Manager.levelData.GetFormationIDs(7));
+        Assert.Equal(Enumerable.Repeat(1, 9), game.Manager.levelData.GetFormationIDs(500));
+        Assert.Equal(3, game.Manager.GetFormationID(turn: 3, attempt: 0));
+    }
+
+    [Fact]
+    public void A_restart_of_the_scene_loads_again_and_plays()
+    {
+        using var game = TestGame.InMatch();
+
+        game.Run(game.Manager.SILINECEK_RESTART);
+        game.Step();
+        game.StartMatch();
+
+        Assert.True(game.Manager.IsAttemptOpen);
+        Assert.Single(game.All<GameManager>());
+    }
+}
