@@ -29,8 +29,10 @@ public static class Helper
 
     private static TripleDES Cipher()
     {
+        // With two keys, the third round takes the first one again.
+        byte[] keys = MD5.HashData(Encoding.UTF8.GetBytes(GameOptions.Current.PassPhrase));
         var cipher = TripleDES.Create();
-        cipher.Key = MD5.HashData(Encoding.UTF8.GetBytes(GameOptions.Current.PassPhrase));
+        cipher.Key = [.. keys, .. keys[..8]];
         return cipher;
     }
 }

@@ -35,6 +35,7 @@ public sealed class PlayWithFriendsTests : IDisposable
         ada.OpenPopup();
         ada.Game.RunUntil(() => MultiPlayerManager.Instance.HasUnclaimedReward, Friend.PushDelay);
         ada.Game.Tap(ada.Popup.activeMatchesTab);
+        ada.Game.RunFor(0.25f);
         var match = Assert.Single(ada.Matches);
         ada.Game.TapWhenReady(match.claimRewardButton);
         ada.Game.Tap(match.claimRewardButton);

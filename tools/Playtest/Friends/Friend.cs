@@ -30,7 +30,7 @@ public sealed class Friend(GameDriver game)
         game.RunToMenu();
         if (!Popup.IsShown)
         {
-            game.Run(Popup.Show);
+            game.TapWhenReady(game.Ui.mainPanel.multiplayerButton);
         }
 
         game.RunFor(0.5f);

@@ -1,6 +1,6 @@
 namespace Korvane.Tests;
 
-public class ProfileTests
+public class GameManagerTests
 {
     [Theory]
     [InlineData("{ broken")]
