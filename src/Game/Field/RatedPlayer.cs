@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public abstract class RatedPlayer : Component
 {
     public required Text ratingText;
-    public RatingLabelColor ratingColors = new(Palette.Red, Color.Hex(0xFF8A2A), Palette.Gold, Palette.Go);
+    public RatingLabelColor ratingColors = RatingLabelColor.Standard;
 
     protected static GameManager Match => GameManager.instance;
 

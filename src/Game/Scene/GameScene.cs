@@ -16,7 +16,7 @@ public static class GameScene
         var layers = new ScreenLayers();
         var match = MatchScreens.Build(layers);
         var field = FieldScene.Build(match.Kick);
-        var team = TeamScene.Build(layers, wardrobe.GameData);
+        var team = new TeamScene(layers, wardrobe.GameData);
         var multiplayer = MultiplayerScene.Build(layers, push);
         var career = CareerScene.Build(layers, crests, team, multiplayer);
 

@@ -1,0 +1,53 @@
+namespace Korvane.Game;
+
+/// <summary>The talent market's screen.</summary>
+public static class MarketBuilder
+{
+    private const int Columns = TeamPlayersController.OffersPerSide;
+
+    private static readonly CardDesign Card = new(
+        new Vector2(312, 500), new PreviewFraming(292, 284, PixelsPerUnit: 142, Top: 2.92f), "Buy", 124, "Sold", Tone.Red);
+
+    public static TalentMarketPanel Build(RectTransform layer, PreviewStudio studio)
+    {
+        var root = layer.Group("Talent market");
+        root.Backdrop(Scenery.Playbook);
+        root.Ribbon("Talent market", 560, height: 120).Top(-92, 36);
+
+        var figures = studio.Build<TeamPlayerCardRunner>("Market cards", Card.Picture, Columns, rows: 2);
+        var offers = root.Box("Offers", Metrics.ContentWidth, 1030).Top(0, 506);
+        var refresh = root.PriceButton("New offers", Tone.Blue, 480, 160).BottomRight(Metrics.Margin, Metrics.SafeBottom);
+        var freeRefresh = root.PriceButton("New offers", Tone.Advert, 480, 160, "video").BottomRight(Metrics.Margin, Metrics.SafeBottom);
+        freeRefresh.Price.Value = "Free";
+
+        return root.Rect.Add(new TalentMarketPanel
+        {
+            canvasGroup = root,
+            closeButton = root.BackButton(),
+            coinCounter = root.Balance(),
+            currentTeamPlayersWidget = BuildOwnTeam(root),
+            buyableTeamPlayersWidget = PlayerCardBuilder.BuildList(offers, Card, figures, Columns, new Vector2(24, 18)),
+            dailyClockTimerWidget = BuildClock(root),
+            refreshListButton = refresh,
+            refreshListCostText = refresh.Price,
+            refreshListButtonDisabledImage = refresh.Padlock(),
+            refreshListWithRewardedButton = freeRefresh,
+            confirmationPopup = PopupBuilder.BuildConfirmation(
+                root, "Sign him?", "He takes the place of your player at the same position.", "helmet"),
+        });
+    }
+
+    private static TeamPlayersWidget BuildOwnTeam(CanvasGroup screen)
+    {
+        var panel = screen.Panel(Metrics.ContentWidth, 284, Tone.Night).Top(0, 200);
+        panel.Tag("Your team", 300, 64, Tone.Blue).Top(0, -28);
+        return PlayerCardBuilder.BuildCompactList(panel.Box("Players").Inset(0, 44, 0, 0));
+    }
+
+    private static ClockTimerWidget BuildClock(CanvasGroup screen)
+    {
+        var well = screen.Well(480, 152).BottomLeft(Metrics.Margin, Metrics.SafeBottom + 8);
+        well.Body("New offers in", 34, 420).Top(0, 10).Tinted(Palette.Mist);
+        return well.Clock(260, 72).Bottom(0, 16);
+    }
+}

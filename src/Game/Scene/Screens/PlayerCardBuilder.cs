@@ -1,0 +1,102 @@
+namespace Korvane.Game;
+
+/// <summary>How a list's cards are cut, and what their button and their stamp say.</summary>
+public sealed record CardDesign(Vector2 Size, PreviewFraming Picture, string Action, float ButtonHeight, string Stamp, Tone StampTone);
+
+/// <summary>The players' cards and the lists that hold them.</summary>
+public static class PlayerCardBuilder
+{
+    /// <summary>Pixels from a card's edge to its picture.</summary>
+    private const float Rim = 10;
+
+    /// <summary>Degrees at which the band with the position crosses a card.</summary>
+    private const float BandSlope = 4;
+
+    private static readonly Vector2 CompactSize = new(224, 100);
+
+    /// <summary>The light, the middle and the deep colour of a side.</summary>
+    private static readonly Tone Attack = new(Color.Hex(0xFF8A1F), Color.Hex(0xFFD23F), Color.Hex(0xB8431A));
+    private static readonly Tone Defence = new(Color.Hex(0x17C6C0), Color.Hex(0xD5F6FF), Color.Hex(0x0B6C86));
+
+    /// <summary>Makes a rectangle a list of full cards, one for each figure.</summary>
+    public static TeamPlayersWidget BuildList(
+        RectTransform area, CardDesign design, IReadOnlyList<TeamPlayerCardRunner> figures, int columns, Vector2 spacing)
+    {
+        var list = BuildList(area, new Template("Card", parent => BuildCard(parent!, design)), design.Size, columns, spacing);
+        list.uiRunners = figures;
+        return list;
+    }
+
+    /// <summary>Makes a rectangle a list of compact cards, a squad to a row.</summary>
+    public static TeamPlayersWidget BuildCompactList(RectTransform area) => BuildList(
+        area, new Template("Compact card", parent => BuildCompactCard(parent!)), CompactSize, TeamPlayersController.SquadSize, new(8, 8));
+
+    /// <summary>The padlock on the corner of a button whose price is out of reach.</summary>
+    public static Image Padlock(this RaisedButton button) => button.Icon("lock", 58).TopRight(-12, -16).Tilted(-12).Hidden();
+
+    private static TeamPlayersWidget BuildList(RectTransform area, Template card, Vector2 size, int columns, Vector2 spacing)
+    {
+        area.Add(new GridLayout { Columns = columns, CellSize = size, Spacing = spacing });
+        return area.Add(new TeamPlayersWidget { teamPlayerItemContainer = area, teamPlayerItemTemplate = card });
+    }
+
+    private static SceneObject BuildCard(Transform parent, CardDesign design)
+    {
+        var (width, height) = (design.Size.X, design.Size.Y);
+        var body = parent.Sliced(Assets.Sprite("team/card-body"), width, height);
+        var ground = body.Sliced(Assets.Sprite("team/card-ground"), design.Picture.Width, design.Picture.Height).Top(0, Rim);
+        ground.Sliced(Assets.Sprite("team/card-shine"), 0, 0).Inset();
+        var figure = ground.Box("Figure").Inset().Add(new RawImage());
+        var band = ground.Sliced(Assets.Sprite("team/name-band"), design.Picture.Width, 84).Bottom(0, -58);
+        var border = body.Sliced(Assets.Sprite("team/card-border"), width, height);
+        var shield = body.Picture("team/rating-shield", 0.92f).TopLeft(-4, -10);
+
+        var (buttonWidth, buttonGap) = (width - 44, 28);
+        var coinButton = body.PriceButton(design.Action, Tone.Gold, buttonWidth, design.ButtonHeight).Bottom(0, buttonGap);
+        var advertButton = body.PriceButton(design.Action, Tone.Advert, buttonWidth, design.ButtonHeight, "video").Bottom(0, buttonGap);
+        advertButton.Price.Value = "Free";
+        var stamp = body.Tag(design.Stamp, buttonWidth, 84, design.StampTone).Bottom(0, buttonGap + design.ButtonHeight / 2 - 42);
+
+        return body.Rect.Add(new TeamPlayerCardItem
+        {
+            positionText = band.Heading("", 48, 130).At(-2, 3).Tilted(BandSlope),
+            ratingValueText = shield.Headline("", 46, 70).At(-1, 7),
+            trainCostText = coinButton.Price,
+            playerPicture = figure,
+            trainButton = coinButton,
+            trainButtonDisabledImage = coinButton.Padlock(),
+            trainWithRewardedButton = advertButton,
+            maxedImage = stamp.Ground.Tilted(BandSlope),
+            backgroundImage = body,
+            borderImage = border,
+            pictureFrameImage = ground,
+            attackBackgroundColor = Attack.Lip,
+            attackBorderColor = Attack.Light,
+            attackPictureFrameColor = Attack.Face,
+            defenseBackgroundColor = Defence.Lip,
+            defenseBorderColor = Defence.Light,
+            defensePictureFrameColor = Defence.Face,
+            upgradeParticle = FieldEffects.UpgradeSparkle(body.Box("Sparkle").At(0, height * 0.15f)),
+        }).SceneObject;
+    }
+
+    private static SceneObject BuildCompactCard(Transform parent)
+    {
+        var card = parent.Block(Palette.Ink, CompactSize.X, CompactSize.Y, 26);
+        var shadow = card.Block(Color.White, 0, 0, 22).Inset(4);
+        var face = card.Block(Color.White, 0, 0, 22).Inset(4, 4, 4, 14);
+        face.Block(Color.White.WithAlpha(0.25f), 0, 0, 16).Inset(8, 6, 8, 42);
+        var shield = card.Picture("team/rating-shield", 0.86f).Right(8, -1);
+        return card.Rect.Add(new TeamPlayerInfoItem
+        {
+            positionText = face.Headline("", 46, 116).Left(8),
+            ratingValueText = shield.Headline("", 43, 66).At(-1, 7),
+            insideMainImage = face,
+            insideShadowImage = shadow,
+            attackIconInsideMainColor = Attack.Face,
+            attackIconInsideShadowColor = Attack.Lip,
+            defenseIconInsideMainColor = Defence.Face,
+            defenseIconInsideShadowColor = Defence.Lip,
+        }).SceneObject;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Korvane.Game;
+
+/// <summary>The tiles on the store's pages.</summary>
+public static class StoreItemBuilder
+{
+    public static readonly Vector2 Size = new(300, 240);
+    public static readonly PreviewFraming Bust = new(280, 224, PixelsPerUnit: 142, Top: 2.7f);
+
+    private const float CornerRadius = 28;
+
+    public static SceneObject BuildJersey(Transform parent)
+    {
+        var tile = BuildTile(parent);
+        var figure = tile.Box("Figure", Bust.Width, Bust.Height).Add(new RawImage()).Hidden();
+        var (cover, worn, highlight) = BuildMarks(tile);
+        return tile.Add(new StoreItemJersey
+        {
+            storeIndex = StorePanel.JerseyStore,
+            itemButton = tile.Clickable(),
+            itemImage = figure,
+            emptyItemImage = cover,
+            pickImage = worn,
+            searchingImage = highlight,
+        }).SceneObject;
+    }
+
+    public static SceneObject BuildColors(Transform parent)
+    {
+        var tile = BuildTile(parent);
+        var shirt = tile.Picture("team/shirt-base", 0.95f).Hidden();
+        var (second, third) = (shirt.Picture("team/shirt-second", 0.95f), shirt.Picture("team/shirt-third", 0.95f));
+        shirt.Picture("team/shirt-lines", 0.95f);
+        var (cover, worn, highlight) = BuildMarks(tile);
+        return tile.Add(new StoreItemJerseyColor
+        {
+            storeIndex = StorePanel.ColorStore,
+            itemButton = tile.Clickable(),
+            baseColorImage = shirt,
+            secondColorImage = second,
+            thirdColorImage = third,
+            emptyItemImage = cover,
+            pickImage = worn,
+            searchingImage = highlight,
+        }).SceneObject;
+    }
+
+    private static RectTransform BuildTile(Transform parent)
+    {
+        var tile = parent.Block(Palette.Ink, Size.X, Size.Y, CornerRadius);
+        tile.Block(Color.Hex(0xA9D4FF), 0, 0, CornerRadius - 4).Inset(5);
+        tile.Glow(Color.White, Size.X, Size.Y);
+        return tile.Rect;
+    }
+
+    private static (Image Cover, Image Worn, Image Highlight) BuildMarks(RectTransform tile)
+    {
+        tile.Outline(Palette.Paper, 0, 0).Inset(4);
+        var cover = tile.Block(Palette.PanelBottom, 0, 0, CornerRadius - 4).Inset(4);
+        cover.Picture("team/shirt-hidden", 0.85f);
+        cover.Icon("lock", 60).BottomRight(10, 10);
+
+        var worn = tile.Outline(Palette.Go, 0, 0).Inset(2).Hidden();
+        worn.BorderScale = 1.3f;
+        worn.Icon("check", 76).TopRight(-6, -8);
+
+        var highlight = tile.Outline(Palette.Gold, 0, 0).Inset(-4).Hidden();
+        highlight.BorderScale = 1.4f;
+        highlight.Block(Palette.Gold.WithAlpha(0.3f), 0, 0, CornerRadius).Inset(6);
+        highlight.Glow(Color.Hex(0xFFF3B0).WithAlpha(0.7f), Size.X, Size.Y);
+        return (cover, worn, highlight);
+    }
+}

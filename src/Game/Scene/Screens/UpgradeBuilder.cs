@@ -1,0 +1,38 @@
+namespace Korvane.Game;
+
+/// <summary>The menu's board of cards.</summary>
+public static class UpgradeBuilder
+{
+    private const int SquadSize = TeamPlayersController.SquadSize;
+
+    private static readonly CardDesign Card = new(
+        new Vector2(228, 560), new PreviewFraming(208, 336, PixelsPerUnit: 136, Top: 3.16f), "Train", 130, "Max", Tone.Go);
+
+    public static TeamPlayersUpgradeWidget Build(ISceneMember menu, PreviewStudio studio)
+    {
+        var root = menu.Box("Upgrades", Metrics.ContentWidth, 700);
+        var attackTab = root.Tab("Attack", 420, "attack", 92).Top(-218, 0);
+        var defenceTab = root.Tab("Defence", 420, "defence", 92).Top(218, 0);
+        Toggle.Group(attackTab, defenceTab);
+
+        var window = root.Panel(Metrics.ContentWidth, 614).Bottom(0, 0).Box("Window").Inset(10, 6, 10, 14);
+        window.Add(new Mask());
+        var attack = BuildPage("Attack", window, studio, firstSlot: 0);
+        var defence = BuildPage("Defence", window, studio, firstSlot: SquadSize);
+        return root.Add(new TeamPlayersUpgradeWidget
+        {
+            attackTabToggle = attackTab,
+            defenseTabToggle = defenceTab,
+            attackTabPage = attack.Rect,
+            defenseTabPage = defence.Rect,
+            attackTeamPlayersWidget = attack,
+            defenseTeamPlayersWidget = defence,
+        });
+    }
+
+    private static TeamPlayersWidget BuildPage(string name, RectTransform window, PreviewStudio studio, int firstSlot)
+    {
+        var figures = studio.Build<TeamPlayerCardRunner>($"{name} cards", Card.Picture, SquadSize, rows: 1, firstSlot);
+        return PlayerCardBuilder.BuildList(window.Box(name).Inset(0, 26, 0, 0), Card, figures, SquadSize, new Vector2(8, 0));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Korvane.Game;
+
+/// <summary>A set of jersey colours in the store, shown as a shirt in the first three of them.</summary>
+public sealed class StoreItemJerseyColor : StoreItem
+{
+    public required Image baseColorImage;
+    public required Image secondColorImage;
+    public required Image thirdColorImage;
+
+    public override void Initialize(int itemIndex, CustomizableData data)
+    {
+        if (data is JerseyColorData colors)
+        {
+            base.Initialize(itemIndex, data);
+            baseColorImage.Color = colors.jerseyColor1;
+            secondColorImage.Color = colors.jerseyColor2;
+            thirdColorImage.Color = colors.jerseyColor3;
+        }
+    }
+
+    public override void Unlock()
+    {
+        base.Unlock();
+        baseColorImage.SetActive(true);
+    }
+}
