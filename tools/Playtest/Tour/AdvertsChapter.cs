@@ -36,7 +36,26 @@ public sealed class AdvertsChapter : TourChapter
         tour.Picture("debug-console");
         game.Press(Key.Backquote);
 
-        ShowCrossPromotion(game);
+        PlayOffer(tour, game);
+    }
+
+    /// <summary>Without ffmpeg there is no clip, and so no offer to show.</summary>
+    private static void PlayOffer(Tour tour, GameDriver game)
+    {
+        if (!TryMakeClip(Path.Combine(OvraCrossPromo.Instance.BasePath, "1.mp4")))
+        {
+            return;
+        }
+
+        game.Restart();
+        game.RunToMenu();
+        game.Run(() => OvraCrossPromo.Instance.Init(advertisingId: null));
+        tour.Wait(0.5f);
+        tour.Picture("cross-promotion-entry");
+        game.Tap(game.Screen<CrossPromotionEntry>().button);
+        var video = CrossPromotionPanel.Instance.Player;
+        SpinWait.SpinUntil(() => game.TryRunUntil(() => video.IsPrepared, 0.02f), TimeSpan.FromSeconds(10));
+        tour.Wait(0.4f);
         tour.Picture("cross-promotion");
     }
 
@@ -47,29 +66,22 @@ public sealed class AdvertsChapter : TourChapter
         [Constants.CrossPromotionCacheTime] = $"{DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()}",
     };
 
-    /// <summary>Makes a clip for an invented game and plays it. Without ffmpeg the panel closes by itself.</summary>
-    private static void ShowCrossPromotion(GameDriver game)
+    /// <summary>Makes the video of an invented game.</summary>
+    private static bool TryMakeClip(string clip)
     {
         const string Source = "gradients=s=640x360:d=1:n=3:c0=0x16307A:c1=0x9B5CFF:c2=0x35E0C0:seed=4,"
             + "drawtext=fontfile=fonts/Display.ttf:text=POLAR DRIFT:fontsize=88:fontcolor=white:shadowy=6:x=(w-tw)/2:y=(h-th)/2";
-        string clip = Path.Combine(OvraCrossPromo.Instance.BasePath, "1.mp4");
         try
         {
             string[] arguments = ["-v", "error", "-f", "lavfi", "-i", Source, "-c:v", "mpeg4", "-q:v", "2", clip];
             var start = new ProcessStartInfo("ffmpeg", arguments) { WorkingDirectory = AppContext.BaseDirectory };
             using var ffmpeg = Process.Start(start)!;
             ffmpeg.WaitForExit();
+            return ffmpeg.ExitCode == 0;
         }
         catch (System.ComponentModel.Win32Exception)
         {
-            Console.Error.WriteLine("There is no ffmpeg to make a clip with.");
+            return false;
         }
-
-        var panel = CrossPromotionPanel.Instance;
-        game.Run(panel.Show);
-        SpinWait.SpinUntil(
-            () => game.TryRunUntil(() => panel.Image.Texture is not null || !panel.CrossPromoGO.IsActive, 0.02f),
-            TimeSpan.FromSeconds(10));
-        game.RunFor(0.4f);
     }
 }

@@ -7,6 +7,7 @@ public static class CrossPromotionBuilder
 {
     private const int VideoWidth = 640;
     private const int VideoHeight = 360;
+    private const float EntrySize = 176;
 
     public static CrossPromotionPanel Build()
     {
@@ -27,5 +28,11 @@ public static class CrossPromotionBuilder
         play.Clicked += panel.OnPlayClick;
         window.CloseButton().Clicked += panel.Hide;
         return panel;
+    }
+
+    public static CrossPromotionEntry BuildEntry(ISceneMember menu)
+    {
+        var entry = menu.Box("More games", EntrySize, EntrySize);
+        return entry.Add(new CrossPromotionEntry { button = entry.TileButton("More", "video", Tone.Advert, EntrySize) });
     }
 }

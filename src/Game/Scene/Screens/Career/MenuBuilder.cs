@@ -19,6 +19,7 @@ public static class MenuBuilder
         var market = root.TileButton("Market", "market", Tone.Red, 176).TopRight(Metrics.Margin, 210);
         var vibration = root.RoundButton("vibration-on", Tone.Blue, 92).TopLeft(Metrics.Margin, Metrics.Margin - 8);
         team.BuildEnergyWidget(root).TopLeft(Metrics.Margin + 130, Metrics.Margin - 5);
+        CrossPromotionBuilder.BuildEntry(root).TopLeft(Metrics.Margin, 404);
 
         return root.Rect.Add(new MainPanel
         {
