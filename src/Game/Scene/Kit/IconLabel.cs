@@ -23,7 +23,7 @@ public sealed class IconLabel : Widget
         Text.At(icon / 2, 0);
     }
 
-    /// <summary>In sizes of the type. Only the display knows the true width, and it shrinks a text that turns out wider.</summary>
+    /// <summary>In sizes of the type. Only the display knows the true width; it shrinks what turns out wider.</summary>
     private static float EstimatedWidth(string text)
     {
         float width = 0.4f;

@@ -46,7 +46,8 @@ public static partial class Kit
     }
 
     /// <summary>The red cross on a popup's top right corner.</summary>
-    public static RaisedButton CloseButton(this ISceneMember window) => window.RoundButton("close", Tone.Red, 104).TopRight(-22, -30);
+    public static RaisedButton CloseButton(this ISceneMember window) =>
+        window.RoundButton("close", Tone.Red, 104).TopRight(-22, -30);
 
     /// <summary>The way back, in a screen's top left corner.</summary>
     public static RaisedButton BackButton(this ISceneMember screen) =>

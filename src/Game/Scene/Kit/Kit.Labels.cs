@@ -15,11 +15,13 @@ public static partial class Kit
     };
 
     /// <summary>One line in light, outlined capitals; it reads on any ground.</summary>
-    public static Text Headline(this ISceneMember parent, string text, float size, float width, TextAlign align = TextAlign.Center) =>
+    public static Text Headline(
+        this ISceneMember parent, string text, float size, float width, TextAlign align = TextAlign.Center) =>
         parent.Label(text, HeadlineStyle(size) with { Align = align }, Color.White, width, size * LineHeight);
 
     /// <summary>One line in ink capitals without an outline, for cards and popups.</summary>
-    public static Text Heading(this ISceneMember parent, string text, float size, float width, TextAlign align = TextAlign.Center) =>
+    public static Text Heading(
+        this ISceneMember parent, string text, float size, float width, TextAlign align = TextAlign.Center) =>
         parent.Label(text, new(Typeface.Display, size) { Capitals = true, Align = align }, Palette.Ink, width, size * LineHeight);
 
     /// <summary>Running text in ink, 32 px or larger. Given a height, it wraps. On blue, tint it paper or mist.</summary>

@@ -62,6 +62,7 @@ public static class OpponentTurnBuilder
         var card = root.Card(Metrics.ContentWidth, LineHeight, tone).Top(0, FeedTop + row * LineHeight);
         card.Disc(Palette.PanelTop, 92).Left(24, 8).Icon(icon, 76);
         var sentence = card.Body("", 38, 0, 0, TextAlign.Left).Inset(138, 8, 56, 22);
-        return card.Rect.Add(new SimulationItem { canvasGroup = card.Rect.Add(new CanvasGroup { Alpha = 0 }), sentence = sentence });
+        var group = card.Rect.Add(new CanvasGroup { Alpha = 0 });
+        return card.Rect.Add(new SimulationItem { canvasGroup = group, sentence = sentence });
     }
 }

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>After a failed attempt: offers the next one or says that none is left, and asks for the match's interstitials.</summary>
+/// <summary>After a failed attempt: offers the next one or says that none is left, and asks for interstitials.</summary>
 public sealed class GameOverPanel : UIPanel
 {
     private const float PulseScale = 0.8f;

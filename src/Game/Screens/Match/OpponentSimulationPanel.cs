@@ -34,7 +34,8 @@ public sealed class OpponentSimulationPanel : UIPanel
         UpdateScoreBoard();
     }
 
-    public void ShowSimulationItems(IReadOnlyList<string> lines, bool enemyGoal, bool enemyWon, bool lastTurn, bool enemyTouchdown)
+    public void ShowSimulationItems(
+        IReadOnlyList<string> lines, bool enemyGoal, bool enemyWon, bool lastTurn, bool enemyTouchdown)
     {
         SimulationItem[] allSlots = [.. simulationItems, kickSentenceLine, kickResultLine];
         Array.ForEach(allSlots, slot => slot.Initialize());
