@@ -21,8 +21,8 @@ uniform sampler2D _DigitTex;
 
 const int SKIN = 1, TORSO = 2, SLEEVE = 3, HELMET = 4, TROUSERS = 5;
 const vec3 INK = vec3(0.055, 0.106, 0.239);
-const vec3 CHALK = vec3(0.965, 0.973, 1.0);
-const vec3 CHARCOAL = vec3(0.16, 0.165, 0.21);
+const vec3 CHALK = vec3(0.93, 0.94, 0.98);
+const vec3 CHARCOAL = vec3(0.19, 0.2, 0.26);
 
 flat varying vec4 vDye;
 flat varying vec3 vSurface;
@@ -107,13 +107,30 @@ vec3 helmet(vec3 at, float side, float pixel)
     return withCrest(color, vec2((at.z + 0.05) * side, at.y - 2.345), 0.44, step(0.1, abs(at.x)));
 }
 
-// Whatever is not the front of the head takes the plain skin at the edge of the picture.
+// Whatever is not the front of the head takes the plain skin at the edge of the picture, as do the lids in a blink.
 vec3 skin(vec3 at)
 {
     vec2 size = vec2(textureSize(_MainTex, 0));
     float faces = floor(size.x / size.y + 0.5);
     vec2 uv = clamp(vec2(-at.x, at.y - 2.22) / 0.56 + 0.5, 0.03, 0.97);
-    return texture(_MainTex, vec2((uv.x + mod(_Variation.z + 0.5, faces) - 0.5) / faces, uv.y)).rgb;
+    vec2 fromEye = (vec2(abs(uv.x - 0.5), uv.y) - vec2(0.178, 0.61)) / vec2(0.135, 0.085);
+    bool shut = fract(_Time * 0.27 + _Variation.z * 0.37 + 0.3) < 0.03 && dot(fromEye, fromEye) < 1.3;
+    vec3 color = texture(_MainTex, vec2(((shut ? 0.03 : uv.x) + mod(_Variation.z + 0.5, faces) - 0.5) / faces, uv.y)).rgb;
+    return shut && abs(fromEye.y + 0.4 - 0.4 * fromEye.x * fromEye.x) < 0.15 ? color * 0.25 : color;
+}
+
+// A stripe down the side, and the pads that show through the cloth at knee and thigh.
+vec3 trousers(vec3 at, float pixel)
+{
+    vec2 fromKnee = vec2(abs(at.x) - 0.185, at.y - 0.625) / vec2(0.11, 0.095);
+    vec2 fromThigh = vec2(abs(at.x) - 0.195, at.y - 0.9) / vec2(0.115, 0.14);
+    vec2 fromPad = at.y < 0.74 ? fromKnee : fromThigh;
+    float edge = length(fromPad * fromPad);
+    float crease = smoothstep(0.35, 1.0, edge) * (1.0 - smoothstep(1.0, 1.3, edge)) * step(0.0, at.z);
+    vec3 color = vDye.rgb * (1.0 - crease * (0.09 - 0.06 * fromPad.y) * vec3(1.2, 1.1, 0.8));
+    float outside = step(0.24, abs(at.x));
+    color = mix(color, _JerseyColor2.rgb, within(abs(at.z), 0.056, pixel) * outside);
+    return mix(color, _JerseyColor1.rgb, within(abs(at.z), 0.036, pixel) * outside);
 }
 
 vec3 surfaceColor()
@@ -125,7 +142,7 @@ vec3 surfaceColor()
     if (finish == TORSO) return torso(at, vSurface.y);
     if (finish == SLEEVE) return pattern(vec2(0.5 + at.z / 0.64, (at.y - 1.55) / 0.5 * 0.24));
     if (finish == HELMET) return helmet(at, vSurface.y, pixel);
-    if (finish == TROUSERS) return mix(vDye.rgb, _JerseyColor1.rgb, within(abs(at.z), 0.04, pixel) * step(0.24, abs(at.x)));
+    if (finish == TROUSERS) return trousers(at, pixel);
     return vDye.rgb;
 }
 
@@ -140,7 +157,7 @@ vec4 shade()
     float lit = clamp(dot(normal, _ToSun) * 0.8 + 0.2, 0.0, 1.0) * mix(0.25, 1.0, sun);
     float facing = max(dot(normal, toCamera), 0.0);
     float rim = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
-    vec3 color = surfaceColor() * vBind.w * (skyLight(normal) + _SunColor * lit + 0.22 * facing);
+    vec3 color = surfaceColor() * vBind.w * (skyLight(normal) * 0.86 + _SunColor * lit * 0.92 + 0.2 * facing);
     color += vec3(0.75, 0.87, 1.0) * rim * (0.16 + 0.3 * gloss) * (normal.y * 0.4 + 0.6);
 
     vec3 mirrored = reflect(-toCamera, normal);

@@ -3,7 +3,7 @@ namespace Korvane.Engine;
 /// <summary>The rigid body that stands in for one bone: a capsule between two points of the bind pose, and its joint.</summary>
 public sealed record RagdollLimb(int Bone, Vector3 From, Vector3 To, float Radius, float Mass)
 {
-    /// <summary>How the limb may turn against the limb of its bone's parent; the root has none.</summary>
+    /// <summary>How the limb may turn against the nearest limb above it; the root has none.</summary>
     public RagdollJoint? Joint { get; init; }
 }
 

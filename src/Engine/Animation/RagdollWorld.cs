@@ -89,7 +89,7 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
         {
             if (_parts[bone] is { } part)
             {
-                var parent = bone == 0 ? model.Rotation : _parts[_skeleton[bone].Parent]!.Rotation;
+                var parent = bone == 0 ? model.Rotation : PartAbove(bone).Rotation;
                 _pose.Rotations[bone] = Quaternion.Inverse(parent) * part.Rotation;
             }
         }
@@ -102,6 +102,8 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
         proxyA == _ground.Shapes[0] || proxyB == _ground.Shapes[0];
 
     public void Dispose() => _world.Dispose();
+
+    private Part PartAbove(int bone) => _parts[_skeleton[bone].Parent] ?? PartAbove(_skeleton[bone].Parent);
 
     private Part MakePart(RagdollLimb limb)
     {
@@ -126,7 +128,7 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
             return;
         }
 
-        var (parent, child) = (_parts[_skeleton[limb.Bone].Parent]!.Body, _parts[limb.Bone]!.Body);
+        var (parent, child) = (PartAbove(limb.Bone).Body, _parts[limb.Bone]!.Body);
         _world.CreateConstraint<BallSocket>(parent, child).Initialize(_skeleton[limb.Bone].Position);
         var friction = _world.CreateConstraint<AngularMotor>(parent, child);
         friction.Initialize(Vector3.UnitX);

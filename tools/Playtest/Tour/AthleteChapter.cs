@@ -23,8 +23,10 @@ public sealed class AthleteChapter : TourChapter
         tour.Stage(() =>
         {
             var studio = new AthleteStudio();
-            studio.OnTurf(from: new Vector3(0, 2.2f, -7.5f), at: new Vector3(0, 1.3f, 0), fieldOfView: 26);
+            StadiumLook.Build(new SceneObject("Stadium").Transform, narrow: false);
+            AthleteStudio.Look(from: new Vector3(0, 1.9f, -5.4f), at: new Vector3(0, 1.3f, 0), fieldOfView: 40);
             figure = AthleteStudio.Figure(role, side(studio.Wardrobe));
+            figure.Renderer.CastsShadow = true;
             figure.Animator.SetTrigger(AthleteParameters.Idle);
         });
         tour.Wait(0.6f);

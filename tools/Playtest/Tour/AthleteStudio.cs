@@ -21,12 +21,16 @@ internal sealed class AthleteStudio
         return figure;
     }
 
-    public void OnTurf(Vector3 from, Vector3 at, float fieldOfView)
+    public static void Look(Vector3 from, Vector3 at, float fieldOfView)
     {
-        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = fieldOfView });
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = fieldOfView, Background = Palette.Mist });
         camera.Transform.Position = from;
         camera.Transform.LookAt(at);
         StadiumLook.BuildSky();
+    }
+
+    public static void LayTurf()
+    {
         var turf = new Material("lit").SetColor("_Color", Color.Hex(0x4DB84A));
         new SceneObject("Turf").Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(200, 1, 200)), Material = turf })
             .Transform.Position = new Vector3(0, -0.5f, 0);

@@ -5,7 +5,7 @@ public sealed class ClipsChapter : TourChapter
 {
     private const int Frames = 8;
 
-    private static readonly Rect Middle = new(220, 580, 640, 760);
+    private static readonly Rect Middle = new(160, 590, 760, 800);
 
     public override void Run(Tour tour)
     {
@@ -26,7 +26,8 @@ public sealed class ClipsChapter : TourChapter
         tour.Stage(() =>
         {
             var studio = new AthleteStudio();
-            studio.OnTurf(from: new Vector3(0, 2.8f, -8), at: new Vector3(0, 1.55f, 0), fieldOfView: 64);
+            AthleteStudio.LayTurf();
+            AthleteStudio.Look(from: new Vector3(0, 2.8f, -8), at: new Vector3(0, 1.55f, 0), fieldOfView: 64);
             var figure = AthleteStudio.Figure(AthleteRole.Preview, studio.Wardrobe.AllyMaterial);
             figure.Renderer.CastsShadow = true;
             figure.Model.Transform.Rotation = Rotations.Euler(0, fromTheSide ? 105 : 160, 0);
@@ -46,7 +47,8 @@ public sealed class ClipsChapter : TourChapter
         var app = tour.Stage(() =>
         {
             var studio = new AthleteStudio();
-            studio.OnTurf(from: new Vector3(0, 4.5f, -7), at: new Vector3(0, 0.9f, 0), fieldOfView: 75);
+            AthleteStudio.LayTurf();
+            AthleteStudio.Look(from: new Vector3(0, 4.5f, -7), at: new Vector3(0, 0.9f, 0), fieldOfView: 75);
             figure = AthleteStudio.Figure(role, studio.Wardrobe.AllyMaterial);
             figure.Model.Transform.Position = new Vector3(launch is null ? 1.5f : -2, 0, 0);
             figure.Model.Transform.Rotation = Rotations.Euler(0, 90, 0);

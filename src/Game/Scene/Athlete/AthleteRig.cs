@@ -6,10 +6,11 @@ public static class AthleteRig
     public const int Hips = 0, Spine = 1, Chest = 2, Head = 3;
 
     // The right side; the left follows in the same order.
-    public const int Pad = 4, Arm = 5, Forearm = 6, Hand = 7, Fingers = 8, Fingertips = 9, Thigh = 10, Shin = 11, Foot = 12;
+    public const int Collarbone = 4, Pad = 5, Arm = 6, Forearm = 7, Hand = 8, Fingers = 9, Fingertips = 10;
+    public const int Thigh = 11, Shin = 12, Foot = 13;
 
     /// <summary>From a bone of the right side to its twin on the left.</summary>
-    public const int Left = 9;
+    public const int Left = 10;
 
     public const int Ball = Foot + Left + 1;
 
@@ -23,7 +24,7 @@ public static class AthleteRig
         new(Chest, new(0, 2.02f, 0)),
         .. SideBones(1, 0),
         .. SideBones(-1, Left),
-        new(Hand, new(ArmX - 0.22f, 0.95f, 0)),
+        new(Hand, new(ArmX - 0.2f, 0.98f, 0.06f)),
     ]);
 
     public static readonly RagdollLimb[] Limbs =
@@ -41,8 +42,9 @@ public static class AthleteRig
 
     private static Bone[] SideBones(float side, int shift) =>
     [
-        new(Chest, new(side * ArmX, 1.8f, 0)),
-        new(Chest, new(side * ArmX, 1.8f, 0)),
+        new(Chest, new(side * 0.15f, 1.8f, 0)),
+        new(Collarbone + shift, new(side * ArmX, 1.8f, 0)),
+        new(Collarbone + shift, new(side * ArmX, 1.8f, 0)),
         new(Arm + shift, new(side * ArmX, 1.41f, 0)),
         new(Forearm + shift, new(side * ArmX, 1.05f, 0)),
         new(Hand + shift, new(side * ArmX, 0.88f, 0)),

@@ -101,7 +101,7 @@ public sealed record Wardrobe(GameData GameData, Material AllyMaterial, Material
 
     private sealed record Jersey(int Id, string Pattern, bool IsDefault = false);
 
-    /// <param name="Colors">Of a jersey: ground, pattern, trim and shade. Of a body: gloves, boots, wristbands and soles, face mask.</param>
+    /// <param name="Colors">Of a jersey: ground, pattern, trim and shade. Of a body: gloves, boots, soles, face mask.</param>
     private sealed record ColorSet(int Id, Color[] Colors, bool IsDefault = false);
 
     private sealed record Skin(int Id, Color Tone, Color Hair, string Mouth, string Mark);

@@ -25,6 +25,7 @@ internal sealed class ClipDraft(string name, float duration)
     public AnimationClip Finish()
     {
         var keys = AllKeys;
+        keys.ForEach(key => MeasureArms(key.Posture));
         if (Loops)
         {
             // A lap before and a lap after make the curves smooth across the seam.
@@ -42,6 +43,15 @@ internal sealed class ClipDraft(string name, float duration)
             GroundSpeed = GroundSpeed,
             Events = [.. Events],
         };
+    }
+
+    private static void MeasureArms(float[] posture)
+    {
+        foreach (int side in (int[])[Posture.Right, Posture.Left])
+        {
+            var hand = new Vector3(posture.AsSpan(side + Posture.Hand));
+            posture[side + Posture.Span] = Vector3.Distance(hand, AthleteRig.Joint(AthleteRig.Arm));
+        }
     }
 
     private static void Sample(Curve[] curves, float time, Pose pose)

@@ -5,8 +5,8 @@ internal static class Posture
 {
     public const int Move = 0, Turn = 3, Hips = 6, Pelvis = 9, Chest = 12, Head = 15, Tuck = 18, Right = 19;
 
-    // Within one side.
-    public const int Hand = 0, Wrist = 3, Foot = 8, SideLength = 13;
+    // Within one side. The span, from shoulder to wrist, follows from the hand's place.
+    public const int Hand = 0, Wrist = 3, Foot = 8, Span = 13, SideLength = 14;
 
     public const int Left = Right + SideLength, Length = Left + SideLength;
 

@@ -9,7 +9,10 @@ internal static class PostureSolver
     private const float Toe = 0.3f, Heel = -0.13f;
 
     /// <summary>The share of the arm's swing that the shoulder pad goes along with.</summary>
-    private const float PadFollow = 0.55f;
+    private const float PadFollow = 0.8f;
+
+    /// <summary>Degrees that the collarbone rises under an arm held straight up.</summary>
+    private const float Shrug = 24;
 
     /// <summary>Degrees that each finger joint closes in a fist.</summary>
     private const float FistCurl = 95;
@@ -32,7 +35,7 @@ internal static class PostureSolver
         var bones = pose.Rotations.AsSpan();
         SolveArm(posture[Posture.Left..], Mirror(chestAt), Mirror(chest), bones);
         SolveLeg(posture[Posture.Left..], Mirror(hipsAt), Mirror(pelvis), bones);
-        for (int bone = Pad; bone <= Foot; bone++)
+        for (int bone = Collarbone; bone <= Foot; bone++)
         {
             bones[bone + Left] = Mirror(bones[bone]);
         }
@@ -47,16 +50,24 @@ internal static class PostureSolver
         var (grip, bend, twist, elbow, planted) = (wrist[0], wrist[1], wrist[2], wrist[3], wrist[4]);
         var place = new Vector3(side[Posture.Hand..]);
         var plantedPlace = Joint(Chest) + Quaternion.Inverse(chest).Rotate(place - chestAt);
-        var reach = Vector3.Lerp(place, plantedPlace, planted) - Joint(Arm);
+        var reach = Vector3.Lerp(OnArc(place - Joint(Arm), side[Posture.Span]), plantedPlace - Joint(Arm), planted);
 
         // An arm held forward has its elbow down and a little out; it keeps that as it swings anywhere else.
         var swing = Between(Vector3.UnitZ, reach.Normalized());
         var elbowTowards = (swing * Rotations.Euler(0, 0, 25 + elbow)).Rotate(-Vector3.UnitY);
-        (bones[Arm], bones[Forearm]) = Reach(Arm, reach, -elbowTowards, fold: -1);
-        bones[Pad] = Quaternion.Lerp(Quaternion.Identity, Between(-Vector3.UnitY, bones[Arm].Rotate(-Vector3.UnitY)), PadFollow);
+        (var arm, bones[Forearm]) = Reach(Arm, reach, -elbowTowards, fold: -1);
+        var along = arm.Rotate(-Vector3.UnitY);
+        var pad = Quaternion.Lerp(Quaternion.Identity, Between(-Vector3.UnitY, along), PadFollow);
+        bones[Collarbone] = Rotations.Euler(0, 0, Shrug * Maths.InverseLerp(-0.7f, 1, along.Y) * (1 - planted));
+        bones[Pad] = Quaternion.Inverse(bones[Collarbone]) * pad;
+        bones[Arm] = Quaternion.Inverse(bones[Collarbone]) * arm;
         bones[Hand] = Rotations.Euler(0, -twist, -bend);
         bones[Fingers] = bones[Fingertips] = Rotations.Euler(0, 0, -grip * FistCurl);
     }
+
+    /// <summary>Between two keys a hand would cut the corner, through the shoulder; this swings it round the front.</summary>
+    private static Vector3 OnArc(Vector3 reach, float span) =>
+        (reach + Vector3.UnitZ * (span - reach.Length())).Normalized() * span;
 
     private static void SolveLeg(ReadOnlySpan<float> side, Vector3 hipsAt, Quaternion pelvis, Span<Quaternion> bones)
     {

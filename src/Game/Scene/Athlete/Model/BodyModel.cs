@@ -14,6 +14,15 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
         SculptGlove();
         SculptLeg();
         SculptBoot();
+        sculptor.Retouch(MeltSeat);
+    }
+
+    /// <summary>Legs and seat are separate shapes; lit as one, they show no seam.</summary>
+    private static Vertex MeltSeat(Vertex vertex)
+    {
+        var (at, isTrousers) = (vertex.Position, vertex.Extra.X == (int)Finish.Trousers);
+        var seat = new Vector3(at.X * at.X * 2.2f, (at.Y - 1.08f) * 0.5f, at.Z).Normalized();
+        return isTrousers ? vertex with { Normal = Maths.Lerp(vertex.Normal, seat, (at.Y - 0.8f) / 0.18f).Normalized() } : vertex;
     }
 
     private void SculptTorso()
@@ -26,9 +35,9 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
         };
 
         sculptor.Loft(0, 6, 2.5f, Binding.Along(0.11f, Hips, Spine, Chest),
-            new Ring(0.92, 0, 0, 0, Paint.Trousers) { Shade = 0.3 },
-            Belly(new(0.96, 0.19, 0.15, -0.01), 0.3),
-            Belly(new(1.07, 0.325, 0.23, -0.02), 0.55),
+            new Ring(0.92, 0, 0, 0, Paint.Trousers),
+            Belly(new(0.96, 0.17, 0.14, -0.02), 0.2),
+            Belly(new(1.07, 0.315, 0.228, -0.012), 0.45),
             Belly(new(1.18, 0.305, 0.22, 0, Paint.Rubber), 0.7),
             Belly(new(1.245, 0.3, 0.22, 0, Paint.Torso) { Shade = 0.25 }, 0.75),
             Belly(new(1.28, 0.32, 0.24), 0.95),
@@ -41,8 +50,9 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
         sculptor.Loft(0, 4, 2, Binding.Along(0.06f, Chest, Head),
             new Ring(1.9, 0.165, 0.165, 0.03, Paint.Skin) { Shade = 0.25 },
             new(2.1, 0.15, 0.15, 0.01) { Shade = 0.5 });
-        sculptor.Pipe(0.04f, Paint.Trim, Chest,
-            new(0, 2.01f, -0.17f), new(0.15f, 2.01f, -0.12f), new(0.2f, 2, 0.04f), new(0.13f, 1.96f, 0.2f), new(0, 1.9f, 0.27f + 0.03f * bulk));
+        sculptor.Pipe(0.036f, Paint.Trim, Chest,
+            new(0, 2, -0.19f), new(0.16f, 2, -0.13f), new(0.22f, 1.995f, 0.03f), new(0.15f, 1.955f, 0.2f + 0.02f * bulk),
+            new(0, 1.915f, 0.255f + 0.025f * bulk));
         if (sculptor.IsFine)
         {
             float front = 0.222f + 0.145f * bulk;
@@ -53,23 +63,23 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
 
     private void SculptArm()
     {
-        sculptor.Loft(ArmX + 0.01f, 8, 2.4f, Binding.To(Pad),
+        sculptor.Loft(ArmX, 8, 2.15f, Binding.To(Pad),
             Thick(new(1.7, 0.13, 0.14, 0, Paint.Sleeve) { Shade = 0.5 }, 0.12),
-            Thick(new(1.7, 0.215, 0.245), 0.12),
-            Thick(new(1.82, 0.235, 0.275), 0.12),
-            Thick(new(1.96, 0.185, 0.225), 0.12),
-            new(2.03, 0, 0));
-        sculptor.Loft(ArmX, 7, 2, Binding.Along(0.08f, Forearm, Arm),
-            Thick(new(1.06, 0.08, 0.09, 0, Paint.Band), 0.1),
-            Thick(new(1.08, 0.108, 0.118), 0.1),
-            Thick(new(1.17, 0.115, 0.125, 0, Paint.Skin) { Shade = 0.1 }, 0.1),
-            Thick(new(1.3, 0.125, 0.135), 0.18),
-            Thick(new(1.41, 0.11, 0.115), 0.22),
-            Thick(new(1.51, 0.135, 0.15, 0.01), 0.22),
-            Thick(new(1.57, 0.138, 0.155, 0.01, Paint.Sleeve) { Shade = 0.2 }, 0.22),
-            Thick(new(1.575, 0.16, 0.175, 0.005), 0.2),
-            Thick(new(1.8, 0.17, 0.18) { Shade = 0.15 }, 0.2),
-            new(1.93, 0, 0));
+            Thick(new(1.69, 0.215, 0.235), 0.12),
+            Thick(new(1.81, 0.248, 0.272), 0.12),
+            Thick(new(1.93, 0.215, 0.24), 0.12),
+            Thick(new(2.01, 0.125, 0.14), 0.12),
+            new(2.04, 0, 0));
+        sculptor.Loft(ArmX, 7, 2, Binding.Along(0.09f, Forearm, Arm),
+            Thick(new(1.065, 0.07, 0.08, 0, Paint.Trim), 0.1),
+            Thick(new(1.075, 0.108, 0.118), 0.1),
+            Thick(new(1.16, 0.118, 0.128, 0, Paint.Skin) { Shade = 0.1 }, 0.1),
+            Thick(new(1.29, 0.128, 0.138), 0.18),
+            Thick(new(1.41, 0.118, 0.122), 0.22),
+            Thick(new(1.5, 0.138, 0.15, 0.01), 0.22),
+            Thick(new(1.57, 0.145, 0.16, 0.01, Paint.Sleeve) { Shade = 0.25 }, 0.22),
+            Thick(new(1.575, 0.165, 0.18, 0.005), 0.2),
+            Thick(new(1.8, 0.185, 0.195) { Shade = 0.25 }, 0.2));
     }
 
     private void SculptGlove()
@@ -95,28 +105,23 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
 
     private void SculptLeg()
     {
-        var leg = Binding.Along(0.09f, Shin, Thigh, Hips);
-        sculptor.Loft(LegX, 8, 2, leg,
+        sculptor.Loft(LegX, 8, 2, Binding.Along(0.1f, Shin, Thigh, Hips),
             Thick(new(0.2, 0.09, 0.095, 0, Paint.White), 0.15),
             Thick(new(0.35, 0.112, 0.12, -0.01, Paint.Trim), 0.15),
             Thick(new(0.39, 0.122, 0.133, -0.015, Paint.Sock), 0.15),
             Thick(new(0.5, 0.122, 0.13, -0.01, Paint.Trousers) { Shade = 0.2 }, 0.15),
-            Thick(new(0.51, 0.142, 0.15), 0.15),
-            Thick(new(0.62, 0.148, 0.16, 0.005), 0.2),
-            Thick(new(0.74, 0.168, 0.185, 0.01), 0.22),
-            Thick(new(0.9, 0.187, 0.215, 0.015), 0.25),
-            Thick(new(1.06, 0.172, 0.205, -0.005), 0.4),
-            Thick(new(1.18, 0.1, 0.13), 0.5));
-        if (sculptor.IsFine)
-        {
-            sculptor.Blob(new(LegX, 0.63f, 0.11f + 0.03f * bulk), new(0.11f, 0.125f, 0.09f), Quaternion.Identity, 10, Paint.Trousers, leg);
-        }
+            Thick(new(0.505, 0.14, 0.15), 0.15),
+            Thick(new(0.62, 0.155, 0.182, 0.025), 0.2),
+            Thick(new(0.75, 0.168, 0.185, 0.01), 0.22),
+            Thick(new(0.9, 0.187, 0.22, 0.015), 0.25),
+            Thick(new(1.06, 0.172, 0.225, -0.005), 0.3),
+            Thick(new(1.2, 0.1, 0.15), 0.3));
     }
 
     private void SculptBoot()
     {
         sculptor.Loft(LegX, 8, 2.4f, Binding.To(Foot),
-            new Ring(0, 0, 0, 0.11, Paint.Band) { Shade = 0.3 },
+            new Ring(0, 0, 0, 0.11, Paint.Sole) { Shade = 0.3 },
             new(0, 0.135, 0.275, 0.11),
             new(0.055, 0.145, 0.285, 0.11, Paint.Boot),
             new(0.125, 0.135, 0.262, 0.1),
@@ -128,9 +133,9 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
             return;
         }
 
-        foreach (var (y, z) in new[] { (0.158f, 0.275f), (0.183f, 0.21f), (0.218f, 0.155f) })
+        foreach (var (y, z) in new[] { (0.162f, 0.285f), (0.187f, 0.22f), (0.218f, 0.165f) })
         {
-            sculptor.Pipe(0.014f, Paint.Band, Foot, new(LegX - 0.06f, y - 0.016f, z - 0.02f), new(LegX, y, z), new(LegX + 0.06f, y - 0.016f, z - 0.02f));
+            sculptor.Blob(new(LegX, y - 0.008f, z - 0.008f), new(0.075f, 0.02f, 0.02f), Quaternion.Identity, 6, Paint.Sole, Binding.To(Foot));
         }
     }
 

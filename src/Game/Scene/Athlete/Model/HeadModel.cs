@@ -38,7 +38,7 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
             new(2.43, 0.255, 0.265, 0.015) { Shade = 0.4 });
         if (sculptor.IsFine)
         {
-            sculptor.Blob(new(0, 2.215f, 0.305f), new(0.05f, 0.038f, 0.045f), Quaternion.Identity, 8, Paint.Skin, Binding.To(Head));
+            sculptor.Blob(new(0, 2.215f, 0.305f), new(0.052f, 0.036f, 0.04f), Quaternion.Identity, 10, Paint.Skin, Binding.To(Head));
         }
     }
 
@@ -46,7 +46,7 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
     {
         var edge = Sculptor.Path(Edge);
         var crown = Direction(180, 50);
-        var shell = Shapes.Surface((Edge.Length - 1) * sculptor.Detail, 5 * sculptor.Detail, uv =>
+        var shell = Shapes.Surface((Edge.Length - 1) * sculptor.Detail, sculptor.IsFine ? 12 : 5, uv =>
         {
             var rim = Direction(edge(1 - uv.X).X, edge(1 - uv.X).Y);
             float arc = MathF.Acos(Vector3.Dot(rim, crown));
@@ -56,7 +56,7 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
         sculptor.Add(shell, Paint.Helmet, Binding.To(Head));
         if (sculptor.IsFine)
         {
-            sculptor.Pipe(0.022f, Paint.Rubber, Head, [.. Edge.Select(point => OnShell(point.X, point.Y, -0.04f))]);
+            sculptor.Pipe(0.022f, Paint.Rubber, Head, [.. Edge[..7].Select(point => OnShell(point.X, point.Y, -0.04f))]);
         }
     }
 

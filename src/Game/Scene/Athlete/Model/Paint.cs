@@ -21,7 +21,7 @@ internal enum Dye
     Jersey4,
     Gloves,
     Boots,
-    Bands,
+    Soles,
     Mask,
     Trousers,
     Helmet,
@@ -39,7 +39,7 @@ internal sealed record Paint(Dye Dye, float Gloss = 0, Finish Finish = Finish.Pl
     public static readonly Paint Trim = new(Dye.Jersey2);
     public static readonly Paint Glove = new(Dye.Gloves, 0.15f);
     public static readonly Paint Boot = new(Dye.Boots, 0.5f);
-    public static readonly Paint Band = new(Dye.Bands);
+    public static readonly Paint Sole = new(Dye.Soles);
     public static readonly Paint Mask = new(Dye.Mask, 0.6f);
     public static readonly Paint White = new(Dye.None) { Tint = Color.Hex(0xF6F8FF) };
     public static readonly Paint Rubber = new(Dye.None, 0.1f) { Tint = Color.Hex(0x151C33) };

@@ -69,13 +69,19 @@ internal sealed class Sculptor(int detail)
         Add(new Mesh().Append(Shapes.Sphere(1, sides), placement), paint, bind);
     }
 
-    /// <summary>A pipe bent smoothly through some points.</summary>
+    /// <summary>A pipe bent smoothly through some points. An end at x = 0 runs on into its mirror image.</summary>
     public void Pipe(float radius, Paint paint, int bone, params Vector3[] points)
     {
-        var path = Path(points);
+        var path = Path([Beyond(points[0], points[1]), .. points, Beyond(points[^1], points[^2])]);
         int steps = (points.Length - 1) * detail;
-        var pipe = Shapes.Tube([.. Enumerable.Range(0, steps + 1).Select(i => path((float)i / steps))], radius, IsFine ? 6 : 3);
+        var centres = Enumerable.Range(0, steps + 1).Select(i => path((1 + (float)i / detail) / (points.Length + 1)));
+        var pipe = Shapes.Tube([.. centres], radius, IsFine ? 6 : 3).Map(vertex =>
+            (vertex.Uv.Y, points[0].X) is (0, 0) || (vertex.Uv.Y, points[^1].X) is (1, 0)
+                ? vertex with { Position = vertex.Position with { X = 0 } }
+                : vertex);
         Add(pipe, paint, Binding.To(bone));
+
+        static Vector3 Beyond(Vector3 end, Vector3 inner) => end.X == 0 ? inner with { X = -inner.X } : 2 * end - inner;
     }
 
     /// <summary>A smooth line through some points, as a function of 0..1.</summary>
@@ -102,6 +108,8 @@ internal sealed class Sculptor(int detail)
         Matrix4x4.Identity,
         paint.Tint);
 
+    public void Retouch(Func<Vertex, Vertex> change) => _half.Map(change);
+
     public Mesh BothHalves() => new Mesh()
         .Append(_half, Matrix4x4.CreateScale(-1, 1, 1))
         .Map(vertex => vertex with
@@ -111,5 +119,5 @@ internal sealed class Sculptor(int detail)
         })
         .Append(_half, Matrix4x4.Identity);
 
-    private static float Twin(float bone) => bone >= AthleteRig.Pad ? bone + AthleteRig.Left : bone;
+    private static float Twin(float bone) => bone >= AthleteRig.Collarbone ? bone + AthleteRig.Left : bone;
 }
