@@ -22,14 +22,46 @@ uniform sampler2D _DigitTex;
 const int SKIN = 1, TORSO = 2, SLEEVE = 3, HELMET = 4, TROUSERS = 5;
 const vec3 INK = vec3(0.055, 0.106, 0.239);
 const vec3 CHALK = vec3(0.93, 0.94, 0.98);
+const vec3 RIM = vec3(0.75, 0.87, 1.0);
 const vec3 CHARCOAL = vec3(0.19, 0.2, 0.26);
 
-flat varying vec4 vDye;
+flat varying vec3 vDye;
+flat varying vec3 vFace;
 flat varying vec3 vSurface;
-varying vec4 vBind;
+varying vec3 vBind;
+varying vec3 vShadow;
+
+// A distant figure is lit at its vertices.
+#ifdef COARSE
+varying vec3 vFill;
+varying vec3 vSun;
+#else
 varying vec3 vNormal;
 varying vec3 vToCamera;
-varying vec3 vShadow;
+varying float vShade;
+#endif
+
+struct Lit
+{
+    vec3 fill;
+    float sun, rim, shine;
+};
+
+// The sun wraps a little way round, and the sky rims the outline, as on a moulded toy.
+Lit light(vec3 normal, vec3 toCamera, float gloss, float shade)
+{
+    float facing = max(dot(normal, toCamera), 0.0);
+    float edge = 1.0 - facing;
+    vec3 mirrored = reflect(-toCamera, normal);
+    float towardsSun = max(dot(mirrored, _ToSun), 0.0);
+    float sheen = towardsSun / (8.0 - 7.0 * towardsSun);
+    float glint = smoothstep(0.955, 0.98, towardsSun) * 0.65 + smoothstep(0.45, 0.6, mirrored.y) * 0.08;
+    return Lit(
+        (skyLight(normal) * 0.88 + 0.2 * facing) * shade,
+        clamp(dot(normal, _ToSun) * 0.8 + 0.2, 0.0, 1.0) * 0.92 * shade,
+        edge * edge * edge * (0.16 + 0.3 * gloss) * (normal.y * 0.4 + 0.6),
+        (sheen * 0.3 + glint * gloss) * gloss);
+}
 
 #vertex
 vec3 dye(float index)
@@ -46,12 +78,24 @@ void main()
     mat4 first = _Bones[int(aBones.x)], second = _Bones[int(aBones.y)];
     vec4 point = vec4(aPosition, 1);
     vec3 world = (_ObjectToWorld * mix(first * point, second * point, aWeights.y)).xyz;
-    vNormal = normalize(mat3(_ObjectToWorld) * mix(mat3(first) * aNormal, mat3(second) * aNormal, aWeights.y));
-    vDye = vec4(dye(aExtra.y) * aColor.rgb, 1);
+    vec3 normal = normalize(mat3(_ObjectToWorld) * mix(mat3(first) * aNormal, mat3(second) * aNormal, aWeights.y));
+    vDye = dye(aExtra.y) * aColor.rgb;
+    vec2 row = vec2(textureSize(_MainTex, 0));
+    float faces = floor(row.x / row.y + 0.5);
+    float blinks = step(fract(_Time * 0.27 + _Variation.z * 0.37 + 0.3), 0.03);
+    vFace = vec3(mod(_Variation.z + 0.5, faces) - 0.5, 1.0 / faces, blinks);
     vSurface = aExtra.xzw;
-    vBind = vec4(aPosition, aColor.a);
+    vBind = aPosition;
+    vShadow = shadowPoint(world, normal * 1.6);
+#ifdef COARSE
+    Lit lit = light(normal, normalize(_CameraPosition - world), aExtra.w * 0.7, aColor.a);
+    vFill = lit.fill;
+    vSun = vec3(lit.sun, lit.rim * 0.6, lit.shine);
+#else
+    vNormal = normal;
     vToCamera = _CameraPosition - world;
-    vShadow = shadowPoint(world, vNormal * 1.6);
+    vShade = aColor.a;
+#endif
     gl_Position = toClip(world);
 }
 
@@ -62,72 +106,116 @@ float within(float distance, float limit, float pixel)
     return clamp((limit - distance) / pixel + 0.5, 0.0, 1.0);
 }
 
-float insideSquare(vec2 uv)
+bool isInSquare(vec2 uv)
 {
     vec2 fromMiddle = abs(uv - 0.5);
-    return step(max(fromMiddle.x, fromMiddle.y), 0.5);
+    return max(fromMiddle.x, fromMiddle.y) < 0.5;
 }
 
-vec3 withCrest(vec3 color, vec2 offset, float size, float shown)
+// The nearest power of two, from a float's exponent.
+int levelFor(float texelsInPixel)
 {
-    vec2 uv = (offset / size + 0.5) * _LogoTex_Window.zw + _LogoTex_Window.xy;
-    vec4 crest = texture(_LogoTex, uv) * insideSquare(uv) * shown;
-    return color * (1.0 - crest.a) + crest.rgb;
+    return clamp((floatBitsToInt(texelsInPixel * 1.3) >> 23) - 127, 0, 6);
+}
+
+// Reads one whole mipmap level, which costs a software rasteriser half as much as blending two.
+// The density is in texels for each unit of the body, and a pixel's size in those units.
+vec4 read(sampler2D picture, vec2 uv, float density, float pixel)
+{
+    return textureLod(picture, uv, float(levelFor(density * pixel)));
+}
+
+// Small details need no filtering from afar.
+vec4 readDetail(sampler2D picture, vec2 uv, float density, float pixel)
+{
+#ifdef COARSE
+    int level = levelFor(density * pixel);
+    return texelFetch(picture, ivec2(uv * vec2(textureSize(picture, 0))) >> level, level);
+#else
+    return read(picture, uv, density, pixel);
+#endif
 }
 
 // A pattern's red, green and blue say where the second, third and fourth colours lie over the first.
-vec3 pattern(vec2 uv)
+vec3 pattern(vec3 at, bool isSleeve, float pixel)
 {
-    vec3 mask = texture(_JerseyTex, uv).rgb;
+    vec2 uv = isSleeve ? vec2(0.5 + at.z / 0.64, (at.y - 1.55) / 0.5 * 0.24) : vec2(0.5 - at.x / 1.1, 0.25 + (at.y - 1.22) / 0.8 * 0.75);
+    vec3 mask = read(_JerseyTex, uv, isSleeve ? 250.0 : 470.0, pixel).rgb;
     return _JerseyColor1.rgb * max(1.0 - mask.r - mask.g - mask.b, 0.0)
         + _JerseyColor2.rgb * mask.r + _JerseyColor3.rgb * mask.g + _JerseyColor4.rgb * mask.b;
 }
 
 // Each half of the body carries one digit: small below the crest in front, large on the back.
-vec3 torso(vec3 at, float side)
+vec3 withNumber(vec3 color, vec3 at, float side, float pixel)
 {
-    vec3 color = pattern(vec2(0.5 - at.x / 1.1, 0.25 + (at.y - 1.22) / 0.8 * 0.75));
     bool front = at.z > 0.0;
     float rightwards = front ? -1.0 : 1.0;
     bool isUnits = side * rightwards > 0.0;
     vec2 size = front ? vec2(0.215, 0.33) : vec2(0.29, 0.48);
     vec2 uv = vec2(at.x * rightwards, at.y - (front ? 1.31 : 1.39)) / size + vec2(isUnits ? 0.0 : 1.0, 0.0);
-    vec4 digit = texture(_DigitTex, vec2((uv.x + (isUnits ? _Variation.y : _Variation.x)) / 10.0, uv.y)) * insideSquare(uv);
-    color = color * (1.0 - digit.a) + CHALK * digit.r + INK * (digit.a - digit.r);
-    return withCrest(color, vec2(-at.x, at.y - 1.755), 0.33, front ? 1.0 : 0.0);
+    if (isInSquare(uv))
+    {
+        vec4 digit = read(_DigitTex, vec2((uv.x + (isUnits ? _Variation.y : _Variation.x)) / 10.0, uv.y), 400.0, pixel);
+        color = color * (1.0 - digit.a) + CHALK * digit.r + INK * (digit.a - digit.r);
+    }
+
+    return color;
 }
 
-vec3 helmet(vec3 at, float side, float pixel)
+// Round at the back and pointed in front.
+vec3 withCollar(vec3 color, vec3 at, float pixel)
 {
-    vec3 color = mix(vDye.rgb, _JerseyColor3.rgb, within(abs(at.x), 0.078, pixel));
+    float below = 1.955 - at.y + min(abs(at.x) * 0.42 - 0.075, 0.0) * step(0.0, at.z);
+    float beyond = max(below, abs(at.x) - 0.26);
+    color = mix(color, _JerseyColor3.rgb, within(beyond, 0.0, pixel));
+    return mix(color, _JerseyColor2.rgb, within(beyond, -0.016, pixel));
+}
+
+// On the chest, and on each side of the helmet.
+vec3 withCrest(vec3 color, vec3 at, float side, bool onHelmet, float pixel)
+{
+    vec2 place = onHelmet ? vec2((at.z + 0.05) * side, at.y - 2.345) / 0.44 : vec2(-at.x, at.y - 1.75) / 0.31;
+    vec2 uv = (place + 0.5) * _LogoTex_Window.zw + _LogoTex_Window.xy;
+    if (isInSquare(uv) && (onHelmet ? abs(at.x) > 0.1 : at.z > 0.0))
+    {
+        vec4 crest = readDetail(_LogoTex, uv, 800.0, pixel);
+        color = color * (1.0 - crest.a) + crest.rgb;
+    }
+
+    return color;
+}
+
+vec3 helmet(vec3 at, float pixel)
+{
+    vec3 color = mix(vDye, _JerseyColor3.rgb, within(abs(at.x), 0.078, pixel));
     color = mix(color, mix(_JerseyColor2.rgb, _JerseyColor1.rgb, _Away), within(abs(at.x), 0.05, pixel));
     float fromEar = length(at.zy - vec2(0.035, 2.125));
     color = mix(color, color * 0.6 + 0.25, within(fromEar, 0.054, pixel));
-    color = mix(color, INK * 0.4, within(fromEar, 0.038, pixel));
-    return withCrest(color, vec2((at.z + 0.05) * side, at.y - 2.345), 0.44, step(0.1, abs(at.x)));
+    return mix(color, INK * 0.4, within(fromEar, 0.038, pixel));
 }
 
 // Whatever is not the front of the head takes the plain skin at the edge of the picture, as do the lids in a blink.
-vec3 skin(vec3 at)
+vec3 skin(vec3 at, float pixel)
 {
-    vec2 size = vec2(textureSize(_MainTex, 0));
-    float faces = floor(size.x / size.y + 0.5);
     vec2 uv = clamp(vec2(-at.x, at.y - 2.22) / 0.56 + 0.5, 0.03, 0.97);
     vec2 fromEye = (vec2(abs(uv.x - 0.5), uv.y) - vec2(0.178, 0.61)) / vec2(0.135, 0.085);
-    bool shut = fract(_Time * 0.27 + _Variation.z * 0.37 + 0.3) < 0.03 && dot(fromEye, fromEye) < 1.3;
-    vec3 color = texture(_MainTex, vec2(((shut ? 0.03 : uv.x) + mod(_Variation.z + 0.5, faces) - 0.5) / faces, uv.y)).rgb;
+    bool shut = vFace.z > 0.5 && dot(fromEye, fromEye) < 1.3;
+    vec3 color = readDetail(_MainTex, vec2(((shut ? 0.03 : uv.x) + vFace.x) * vFace.y, uv.y), 450.0, min(pixel, 0.02)).rgb;
     return shut && abs(fromEye.y + 0.4 - 0.4 * fromEye.x * fromEye.x) < 0.15 ? color * 0.25 : color;
 }
 
 // A stripe down the side, and the pads that show through the cloth at knee and thigh.
 vec3 trousers(vec3 at, float pixel)
 {
+    vec3 color = vDye;
+#ifndef COARSE
     vec2 fromKnee = vec2(abs(at.x) - 0.185, at.y - 0.625) / vec2(0.11, 0.095);
     vec2 fromThigh = vec2(abs(at.x) - 0.195, at.y - 0.9) / vec2(0.115, 0.14);
     vec2 fromPad = at.y < 0.74 ? fromKnee : fromThigh;
     float edge = length(fromPad * fromPad);
     float crease = smoothstep(0.35, 1.0, edge) * (1.0 - smoothstep(1.0, 1.3, edge)) * step(0.0, at.z);
-    vec3 color = vDye.rgb * (1.0 - crease * (0.09 - 0.06 * fromPad.y) * vec3(1.2, 1.1, 0.8));
+    color *= 1.0 - crease * (0.09 - 0.06 * fromPad.y) * vec3(1.2, 1.1, 0.8);
+#endif
     float outside = step(0.24, abs(at.x));
     color = mix(color, _JerseyColor2.rgb, within(abs(at.z), 0.056, pixel) * outside);
     return mix(color, _JerseyColor1.rgb, within(abs(at.z), 0.036, pixel) * outside);
@@ -136,34 +224,26 @@ vec3 trousers(vec3 at, float pixel)
 vec3 surfaceColor()
 {
     int finish = int(vSurface.x + 0.5);
-    vec3 at = vBind.xyz;
-    float pixel = length(fwidth(at)) * 0.6 + 1e-5;
-    if (finish == SKIN) return skin(at);
-    if (finish == TORSO) return torso(at, vSurface.y);
-    if (finish == SLEEVE) return pattern(vec2(0.5 + at.z / 0.64, (at.y - 1.55) / 0.5 * 0.24));
-    if (finish == HELMET) return helmet(at, vSurface.y, pixel);
-    if (finish == TROUSERS) return trousers(at, pixel);
-    return vDye.rgb;
+    vec3 at = vBind;
+    float side = vSurface.y;
+    float pixel = length(fwidth(at)) * 0.55 + 1e-5;
+    vec3 color = vDye;
+    if (finish == SKIN) color = skin(at, pixel);
+    if (finish == TROUSERS) color = trousers(at, pixel);
+    if (finish == HELMET) color = helmet(at, pixel);
+    if (finish == TORSO || finish == SLEEVE) color = pattern(at, finish == SLEEVE, pixel);
+    if (finish == TORSO) color = withNumber(withCollar(color, at, pixel), at, side, pixel);
+    if (finish == TORSO || finish == HELMET) color = withCrest(color, at, side, finish == HELMET, pixel);
+    return color;
 }
 
 vec4 shade()
 {
-    vec3 normal = normalize(vNormal);
-    vec3 toCamera = normalize(vToCamera);
-    float gloss = vSurface.z;
+#ifdef COARSE
+    Lit lit = Lit(vFill, vSun.x, vSun.y, vSun.z);
+#else
+    Lit lit = light(normalize(vNormal), normalize(vToCamera), vSurface.z, vShade);
+#endif
     float sun = sunShare(vShadow);
-
-    // The sun wraps a little way round, and the sky rims the outline, as on a moulded toy.
-    float lit = clamp(dot(normal, _ToSun) * 0.8 + 0.2, 0.0, 1.0) * mix(0.25, 1.0, sun);
-    float facing = max(dot(normal, toCamera), 0.0);
-    float rim = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
-    vec3 color = surfaceColor() * vBind.w * (skyLight(normal) * 0.86 + _SunColor * lit * 0.92 + 0.2 * facing);
-    color += vec3(0.75, 0.87, 1.0) * rim * (0.16 + 0.3 * gloss) * (normal.y * 0.4 + 0.6);
-
-    vec3 mirrored = reflect(-toCamera, normal);
-    float towardsSun = max(dot(mirrored, _ToSun), 0.0);
-    float sheen = towardsSun / (8.0 - 7.0 * towardsSun);
-    float glint = smoothstep(0.955, 0.98, towardsSun) * gloss * gloss;
-    color += (sheen * gloss * 0.3 + glint * 0.65) * sun + smoothstep(0.45, 0.6, mirrored.y) * gloss * gloss * 0.08;
-    return vec4(color, 1);
+    return vec4(surfaceColor() * (lit.fill + _SunColor * lit.sun * mix(0.25, 1.0, sun)) + RIM * lit.rim + lit.shine * sun, 1);
 }

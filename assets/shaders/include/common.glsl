@@ -1,6 +1,6 @@
 // Stands before every shader. A shader's file is a shared head, a "#vertex" section with main(), and a "#fragment"
 // section with "vec4 shade()", which returns premultiplied colour.
-// Defined where they apply: SKINNED, INSTANCED, SHADOWS, and TEXTURED when the material has a texture.
+// Defined where they apply: SKINNED, INSTANCED, SHADOWS, COARSE, and TEXTURED when the material has a texture.
 // A uniform that the material does not set keeps its initialiser; a texture that it does not set is white.
 
 uniform mat4 _ViewProjection;

@@ -8,7 +8,6 @@ public sealed class Ragdoll : Component
 
     private RagdollWorld? _world;
     private float _fallTime;
-    private float _simulatedTime;
 
     public event Action? SwitchedOn;
 
@@ -43,7 +42,7 @@ public sealed class Ragdoll : Component
     public void SwitchOff()
     {
         EndFall();
-        (IsOn, _fallTime, _simulatedTime) = (false, 0, 0);
+        (IsOn, _fallTime) = (false, 0);
         Animator.Enabled = true;
     }
 
@@ -54,7 +53,8 @@ public sealed class Ragdoll : Component
             return;
         }
 
-        for (_fallTime += Time.Delta; _simulatedTime < _fallTime; _simulatedTime += RagdollWorld.StepTime)
+        _fallTime += Time.Delta;
+        while (_world.Age < _fallTime)
         {
             _world.Step();
         }
@@ -69,7 +69,7 @@ public sealed class Ragdoll : Component
     protected override void OnDestroy() => EndFall();
 
     private Vector3 UsualBlow() =>
-        (Animator.Velocity.Length() > 2 ? Animator.Velocity * 0.7f : Transform.Forward * -3.5f) + Vector3.UnitY * 4;
+        (Animator.Velocity.Length() > 2 ? Animator.Velocity * 0.45f : Transform.Forward * -1.8f) + Vector3.UnitY * 5;
 
     private void EndFall()
     {

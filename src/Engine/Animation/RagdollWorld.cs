@@ -11,16 +11,19 @@ namespace Korvane.Engine;
 internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
 {
     /// <summary>Seconds; short enough that frames need no interpolation.</summary>
-    public const float StepTime = 1 / 120f;
+    private const float StepTime = 1 / 120f;
 
     /// <summary>Units a second squared; well above the real thing, or a big figure seems to float.</summary>
     private const float Gravity = 20;
 
     /// <summary>Radians a second of tumble for each unit a second of a level blow.</summary>
-    private const float Tumble = 1.1f;
+    private const float Tumble = 2.2f;
 
     /// <summary>The torque, for each unit of a limb's mass, with which its joint resists turning.</summary>
     private const float Stiffness = 0.8f;
+
+    /// <summary>Seconds into the fall from which the limbs are slowed, so that none goes on rocking.</summary>
+    private const float CalmsFrom = 1.3f;
 
     private const float GroundSize = 60;
 
@@ -50,6 +53,9 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
         }
     }
 
+    /// <summary>Seconds simulated so far.</summary>
+    public float Age { get; private set; }
+
     public bool IsAsleep => !Root.Body.IsActive;
 
     private Part Root => _parts[0]!;
@@ -71,15 +77,26 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
     {
         var level = velocity with { Y = 0 };
         var spin = (Vector3.Cross(Vector3.UnitY, level) + level * Rng.Range(-0.5f, 0.5f)) * Tumble;
+        var middle = (Vector3)Root.Body.Position + Vector3.UnitY * 0.3f;
         foreach (var limb in _limbs)
         {
             var body = _parts[limb.Bone]!.Body;
-            body.Velocity = velocity + Vector3.Cross(spin, body.Position - Root.Body.Position);
+            body.Velocity = velocity + Vector3.Cross(spin, (Vector3)body.Position - middle);
             body.AngularVelocity = spin;
         }
     }
 
-    public void Step() => _world.Step(StepTime, multiThread: false);
+    public void Step()
+    {
+        Age += StepTime;
+        float drag = Maths.InverseLerp(CalmsFrom, CalmsFrom + 1, Age);
+        foreach (var part in _parts)
+        {
+            part?.Body.Damping = (0.002f + 0.06f * drag, 0.012f + 0.15f * drag);
+        }
+
+        _world.Step(StepTime, multiThread: false);
+    }
 
     public Pose ReadPose(Transform model)
     {
@@ -115,7 +132,6 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
         part.Body.Orientation = part.Tilt;
         part.Body.Friction = 0.7f;
         part.Body.Restitution = 0.2f;
-        part.Body.Damping = (0.002f, 0.012f);
         part.Body.DeactivationThreshold = (0.4f, 0.15f);
         part.Body.DeactivationTime = TimeSpan.FromSeconds(0.3);
         return part;

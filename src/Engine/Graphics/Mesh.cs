@@ -27,6 +27,9 @@ public sealed class Mesh
     /// <summary>Counts the changes, so that the display knows when to upload the mesh again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Made to be seen only from afar, which lets its shader take short cuts.</summary>
+    public bool IsCoarse { get; init; }
+
     public void Clear()
     {
         _vertices.Clear();

@@ -14,7 +14,7 @@ public sealed class ClipsChapter : TourChapter
             ShowClip(tour, clip);
         }
 
-        ShowFall(tour, "tackled", AthleteRole.Receiver, new Vector3(4, 4, 0));
+        ShowFall(tour, "tackled", AthleteRole.Receiver, new Vector3(3, 5, 0));
         ShowFall(tour, "sacked", AthleteRole.Thrower, launch: null);
         ShowFall(tour, "flattened", AthleteRole.Lineman, launch: null);
     }
@@ -33,7 +33,7 @@ public sealed class ClipsChapter : TourChapter
             figure.Model.Transform.Rotation = Rotations.Euler(0, fromTheSide ? 105 : 160, 0);
             figure.Model.Transform.Position = new Vector3(clip.Name == "Kick" ? -1.4f : 0, 0, 0);
             figure.Model.Add(new ClipShow(figure.Animator, clip));
-            if (clip.Name is "Carry" or "Catch" or "Intercept" or "Celebrate" or "ThrowerReady" or "WalkBack")
+            if (clip.Name is "Carry" or "Catch" or "Intercept" or "Celebrate-Pump" or "ThrowerReady" or "WalkBack")
             {
                 BallLook.Build(figure.Hand);
             }
@@ -50,7 +50,7 @@ public sealed class ClipsChapter : TourChapter
             AthleteStudio.LayTurf();
             AthleteStudio.Look(from: new Vector3(0, 4.5f, -7), at: new Vector3(0, 0.9f, 0), fieldOfView: 75);
             figure = AthleteStudio.Figure(role, studio.Wardrobe.AllyMaterial);
-            figure.Model.Transform.Position = new Vector3(launch is null ? 1.5f : -2, 0, 0);
+            figure.Model.Transform.Position = new Vector3(launch is null ? 1 : -1.2f, 0, 0);
             figure.Model.Transform.Rotation = Rotations.Euler(0, 90, 0);
             figure.Animator.SetTrigger(AthleteParameters.Run);
         });

@@ -31,6 +31,7 @@ internal sealed unsafe class GpuMesh : GpuResource
     }
 
     public Bounds Bounds { get; private set; }
+    public bool IsCoarse { get; private set; }
 
     public GpuMesh Follow(Mesh mesh)
     {
@@ -41,6 +42,7 @@ internal sealed unsafe class GpuMesh : GpuResource
 
         var usage = _version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         (_version, _indexCount, Bounds) = (mesh.Version, (uint)mesh.Indices.Length, Bounds.Empty);
+        IsCoarse = mesh.IsCoarse;
         Bytes = mesh.Vertices.Length * Unsafe.SizeOf<Vertex>();
         foreach (ref readonly var vertex in mesh.Vertices)
         {

@@ -14,6 +14,7 @@ internal enum ShaderFeatures
 
     /// <summary>Draws into the shadow map, without the fragment section.</summary>
     DepthOnly = 16,
+    Coarse = 32,
 }
 
 /// <summary>Turns a file of <c>assets/shaders</c> into the GLSL of its two stages.</summary>

@@ -42,6 +42,7 @@ internal sealed class MeshPainter(GL gl, GpuCache cache, ShaderLibrary shaders, 
         var bones = renderer.Bones;
         var features = pass
             | (bones.IsEmpty ? 0 : ShaderFeatures.Skinned)
+            | (mesh.IsCoarse ? ShaderFeatures.Coarse : 0)
             | (instances is null ? 0 : ShaderFeatures.Instanced)
             | (material.Textures.Count == 0 ? 0 : ShaderFeatures.Textured)
             | (view.WorldToShadow is null ? 0 : ShaderFeatures.Shadows);

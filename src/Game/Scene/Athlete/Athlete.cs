@@ -48,6 +48,7 @@ public static class Athlete
         var model = new SceneObject("Athlete", parent);
         var animator = model.Add(new Animator(AthleteRig.Skeleton, AthleteGraphs.For(role)));
         animator.SetFloat(AthleteParameters.Blend, slot * 0.382f % 1);
+        animator.SetInteger(AthleteParameters.Temper, slot % 3);
 
         var meshes = role == AthleteRole.Lineman ? AthleteMeshes.Heavy : AthleteMeshes.Lean;
         int[] numbers = ShirtNumbers[role];

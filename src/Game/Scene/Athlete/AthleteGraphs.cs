@@ -50,7 +50,7 @@ internal static class AthleteGraphs
     private static AnimatorState Defender()
     {
         var (stance, run, attack) = (Loop("DefenderStance"), Loop("Run"), State(AthleteStates.Attack));
-        var (shuffle, intercept, celebrate) = (Loop("Shuffle"), State("Intercept"), Loop("Celebrate"));
+        var (shuffle, intercept, celebrate) = (Loop("Shuffle"), State("Intercept"), Choice("Celebrate", Temper, 0));
         foreach (var state in new[] { stance, shuffle, run })
         {
             state.On(Catch, intercept, 0.08f).On(Attack, attack, 0.08f);
@@ -60,7 +60,7 @@ internal static class AthleteGraphs
         shuffle.On(Idle, stance).When(static animator => animator.Velocity.Length() > RunningSpeed, run);
         run.On(Idle, stance, 0.25f).When(static animator => animator.Velocity.Length() < ShuffleSpeed, shuffle);
         attack.ThenIf(Catch, intercept).Then(stance);
-        intercept.Then(celebrate);
+        intercept.Then(celebrate, 0.25f);
         return stance;
     }
 
@@ -77,10 +77,14 @@ internal static class AthleteGraphs
 
     private static AnimatorState Lineman()
     {
-        var (stance, charge, block, idle) = (Loop("LineStance"), Loop("Charge"), Choice("Block", Fight, 1), Loop("Idle"));
+        var (stance, charge, block) = (Loop("LineStance"), Loop("Charge"), Choice("Block", Fight, 1));
+
+        // Only the defence is ever told to stop, and only when the play has failed.
+        var (idle, gloat) = (Loop("Idle"), State("Gloat"));
+        gloat.Then(idle, 0.3f);
         stance.When(IsFighting, block).On(Run, charge).On(Idle, idle, 0.4f);
-        charge.On(Idle, idle, 0.3f).When(IsFighting, block, 0.1f);
-        block.On(Idle, idle, 0.3f).When(static animator => !IsFighting(animator), charge);
+        charge.On(Idle, gloat, 0.25f).When(IsFighting, block, 0.1f);
+        block.On(Idle, gloat, 0.25f).When(static animator => !IsFighting(animator), charge);
         return stance;
 
         static bool IsFighting(Animator animator) => animator.GetFloat(Fight) >= 1;

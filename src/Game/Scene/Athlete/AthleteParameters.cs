@@ -22,6 +22,9 @@ public static class AthleteParameters
 
     /// <summary>0 to 1 shifts the idle clips.</summary>
     public const string Blend = "Blend";
+
+    /// <summary>0 to 2 picks how a defender celebrates.</summary>
+    public const string Temper = "Temper";
 }
 
 /// <summary>The states that the game hangs behaviour on.</summary>

@@ -12,9 +12,9 @@ public sealed class AthleteClipTests
         Assert.All(AthleteClips.All, clip =>
         {
             var (least, most) = (Vector3.Zero, Vector3.Zero);
-            for (int frame = 0; frame <= 20; frame++)
+            for (int frame = 0; frame <= 30; frame++)
             {
-                clip.Sample(clip.Duration * frame / 20, pose);
+                clip.Sample(clip.Duration * frame / 30, pose);
                 stage.Animator.Hold(pose);
                 Array.ForEach(stage.Surface(), point => (least, most) = (Vector3.Min(least, point), Vector3.Max(most, point)));
             }

@@ -56,7 +56,7 @@ public sealed class AthleteGraphTests
         }
 
         stage.Play(0, 0, Idle);
-        stage.Play(1);
+        stage.Play(3);
         Assert.Equal("Idle", stage.State);
     }
 

@@ -46,13 +46,10 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
             Belly(new(1.66, 0.46, 0.315, 0.015), 0.4),
             Belly(new(1.81, 0.5, 0.31, 0.005), 0.2),
             Belly(new(1.95, 0.47, 0.235, -0.01), 0.15),
-            new(2.01, 0.17, 0.14, -0.01) { Shade = 0.3 });
+            new(2.03, 0.16, 0.14, -0.01) { Shade = 0.25 });
         sculptor.Loft(0, 4, 2, Binding.Along(0.06f, Chest, Head),
-            new Ring(1.9, 0.165, 0.165, 0.03, Paint.Skin) { Shade = 0.25 },
+            new Ring(1.94, 0.17, 0.165, 0.01, Paint.Skin) { Shade = 0.25 },
             new(2.1, 0.15, 0.15, 0.01) { Shade = 0.5 });
-        sculptor.Pipe(0.036f, Paint.Trim, Chest,
-            new(0, 2, -0.19f), new(0.16f, 2, -0.13f), new(0.22f, 1.995f, 0.03f), new(0.15f, 1.955f, 0.2f + 0.02f * bulk),
-            new(0, 1.915f, 0.255f + 0.025f * bulk));
         if (sculptor.IsFine)
         {
             float front = 0.222f + 0.145f * bulk;
@@ -88,7 +85,7 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
         sculptor.Loft(ArmX, 6, 2.6f, Binding.To(Hand),
             new Ring(0.84, 0, 0.06, 0, Paint.Glove), new(0.89, 0.07, 0.14), new(0.99, 0.085, 0.135), new(1.09, 0.07, 0.08));
         sculptor.Blob(new(ArmX - 0.075f, 0.92f, 0.125f), new(0.052f, 0.115f, 0.052f), Rotations.Euler(-28, 0, -32),
-            sculptor.IsFine ? 8 : 4, Paint.Glove, Binding.To(Hand));
+            sculptor.IsFine ? 10 : 4, Paint.Glove, Binding.To(Hand));
         if (!sculptor.IsFine)
         {
             sculptor.Loft(ArmX, 4, 2, fingers, new Ring(0.7, 0, 0.07, 0, Paint.Glove), new(0.79, 0.06, 0.15), new(0.9, 0.06, 0.15));
@@ -97,9 +94,9 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
 
         foreach (var (z, tip) in new[] { (0.092, 0.7), (0, 0.68), (-0.092, 0.71) })
         {
-            sculptor.Loft(ArmX, 3, 2, fingers,
-                new Ring(tip, 0, 0, z * 1.15, Paint.Glove), new(tip + 0.04, 0.05, 0.052, z * 1.13), new(0.83, 0.054, 0.054, z * 1.05),
-                new(0.93, 0.055, 0.05, z * 0.9));
+            sculptor.Loft(ArmX, 4, 2, fingers,
+                new Ring(tip, 0, 0, z * 1.15, Paint.Glove), new(tip + 0.035, 0.05, 0.052, z * 1.13),
+                new(0.83, 0.055, 0.054, z * 1.05) { Shade = 0.06 }, new(0.93, 0.055, 0.05, z * 0.9));
         }
     }
 

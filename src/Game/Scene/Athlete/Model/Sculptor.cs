@@ -73,8 +73,9 @@ internal sealed class Sculptor(int detail)
     public void Pipe(float radius, Paint paint, int bone, params Vector3[] points)
     {
         var path = Path([Beyond(points[0], points[1]), .. points, Beyond(points[^1], points[^2])]);
-        int steps = (points.Length - 1) * detail;
-        var centres = Enumerable.Range(0, steps + 1).Select(i => path((1 + (float)i / detail) / (points.Length + 1)));
+        int perSpan = IsFine ? 3 : 1;
+        int steps = (points.Length - 1) * perSpan;
+        var centres = Enumerable.Range(0, steps + 1).Select(i => path((1 + (float)i / perSpan) / (points.Length + 1)));
         var pipe = Shapes.Tube([.. centres], radius, IsFine ? 6 : 3).Map(vertex =>
             (vertex.Uv.Y, points[0].X) is (0, 0) || (vertex.Uv.Y, points[^1].X) is (1, 0)
                 ? vertex with { Position = vertex.Position with { X = 0 } }
@@ -110,7 +111,7 @@ internal sealed class Sculptor(int detail)
 
     public void Retouch(Func<Vertex, Vertex> change) => _half.Map(change);
 
-    public Mesh BothHalves() => new Mesh()
+    public Mesh BothHalves() => new Mesh { IsCoarse = !IsFine }
         .Append(_half, Matrix4x4.CreateScale(-1, 1, 1))
         .Map(vertex => vertex with
         {
