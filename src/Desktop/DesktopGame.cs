@@ -16,12 +16,12 @@ public sealed class DesktopGame : IDisposable
     private readonly App _app;
     private volatile bool _isToldToStop;
 
-    public DesktopGame(Profile profile, Func<GameWindow> openWindow, GameOptions options)
+    public DesktopGame(Profile profile, GameWindow window, GameOptions options)
     {
         _signals = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, Stop));
-        _window = openWindow();
+        _window = window;
         _device = new DesktopDevice(profile);
-        _app = KorvaneGame.Start(_device.Create(_window), options);
+        _app = window.OpenWhile(() => KorvaneGame.Start(_device.Create(window), options));
         _window.SendInputTo(_app.Input);
     }
 
@@ -49,7 +49,6 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        _window.Dispose();
         _device.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());
     }

@@ -19,7 +19,7 @@ internal static class Program
     {
         try
         {
-            GameWindow.CheckDisplay();
+            using var window = GameWindow.ForPlaying();
             string passPhrase = GameConfig.Load().PassPhrase;
             using var profile = new Profile(options.DataFolder, options.Profile, Report);
             var keys = LoadKeys(options.DataFolder);
@@ -27,7 +27,7 @@ internal static class Program
                 ? BackendHost.Start(new BackendOptions { DataDirectory = options.DataFolder, Keys = keys, Report = Report })
                 : null;
 
-            using var game = new DesktopGame(profile, GameWindow.Open, new GameOptions
+            using var game = new DesktopGame(profile, window, new GameOptions
             {
                 Backend = options.Server ?? backend!.Address,
                 ApiKey = keys.ApiKey,

@@ -4,7 +4,7 @@ using Korvane.Desktop;
 namespace Korvane.Playtest;
 
 /// <summary>The real game in a window, with a stopwatch on each frame. What the driver does between frames is not counted.</summary>
-internal sealed class TimedGame(GameWindow window, GameSetup setup) : GameDriver(setup with { Display = new TimedDisplay(window.Display) })
+internal sealed class TimedGame(GameWindow window, GameSetup setup) : GameDriver(setup with { Display = new TimedDisplay(window) })
 {
     private readonly FramePacer _pacer = new();
 

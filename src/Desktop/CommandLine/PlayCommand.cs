@@ -29,7 +29,7 @@ internal sealed partial class PlayCommand : RootCommand
     private readonly Option<bool> _developer = new("--developer") { Description = "Switches on the debug console and the development keys." };
 
     public PlayCommand()
-        : base(GameWindow.Title)
+        : base(KorvaneGame.ProductName)
     {
         Require(_data, folder => !string.IsNullOrWhiteSpace(folder) && !File.Exists(folder), "a folder");
         Require(_profile, PlainName().IsMatch, "a plain name of up to 64 letters, digits, dashes and underscores");

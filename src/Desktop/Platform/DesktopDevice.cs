@@ -16,7 +16,7 @@ public sealed class DesktopDevice(Profile profile) : IDisposable
         Settings = profile.Settings,
         Log = profile.Log,
         Journal = profile.Journal,
-        Display = window.Display,
+        Display = window,
         Http = _network.Http,
         Network = _network,
         Notifier = _notifier,

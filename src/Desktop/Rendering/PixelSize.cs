@@ -11,6 +11,13 @@ public readonly record struct PixelSize(int Width, int Height)
     public static PixelSize Near(Vector2 size) =>
         new(Math.Clamp(Maths.Round(size.X), 1, LongestSide), Math.Clamp(Maths.Round(size.Y), 1, LongestSide));
 
+    /// <summary>The whole pixels of a part that is given in fractions.</summary>
+    public (int X, int Y, int Width, int Height) Part(Rect part)
+    {
+        var (min, max) = (Vector2.Round(part.Min * ToVector()), Vector2.Round(part.Max * ToVector()));
+        return ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
     /// <summary>The largest size with the proportions of the game's screen that fits into this one.</summary>
     public PixelSize FitScreen() => Near(Screen.Size * MathF.Min((float)Width / Screen.Width, (float)Height / Screen.Height));
 }

@@ -14,6 +14,8 @@ public sealed class SceneDisplay : IDisplay, IDisposable
     private readonly WidgetPainter _widgets;
     private readonly CameraPainter _cameras;
     private readonly List<(int Order, int Index)> _canvasQueue = [];
+    private readonly SmoothBuffer _smooth;
+    private readonly Rehearsal _rehearsal;
     private Surface _frame;
 
     /// <param name="waitsForPictures">Shows every picture exact and at once, however long that holds a frame up.</param>
@@ -26,10 +28,12 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         _fitter = new WidgetFitter(rasters, waitsForPictures);
         _onScreen = new WidgetList(_fitter);
         _frame = new Surface(gl, size);
+        _smooth = new SmoothBuffer(gl);
 
         var meshes = new MeshPainter(gl, _cache, shaders, _textures);
         _widgets = new WidgetPainter(gl, shaders, _textures, meshes);
-        _cameras = new CameraPainter(gl, meshes, new WidgetList(_fitter), _widgets);
+        _cameras = new CameraPainter(gl, _smooth, meshes, new WidgetList(_fitter), _widgets);
+        _rehearsal = new Rehearsal(_cameras, _textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -44,6 +48,7 @@ public sealed class SceneDisplay : IDisplay, IDisposable
             {
                 _frame.Dispose();
                 _frame = new Surface(_gl, value);
+                _smooth.Shrink();
             }
         }
     }
@@ -59,19 +64,13 @@ public sealed class SceneDisplay : IDisplay, IDisposable
             }
         }
 
-        // Only meshes need anti-aliasing, so the widgets above the last of them are drawn without.
-        var items = _onScreen.Items;
-        int smooth = CountUpToLastMesh(items);
-        var main = _onScreen.CoversScreen ? null : Camera.Main;
-        bool isAntiAliased = main is not null || smooth > 0;
-        DrawBackground(scene, main, isAntiAliased, needsDepth: smooth > 0);
-        if (isAntiAliased)
+        var main = Camera.Main;
+        if (main is not null && _onScreen.CoversScreen)
         {
-            _widgets.DrawOnScreen(items[..smooth], Size);
-            _frame.Resolve(Rect.Unit);
+            _rehearsal.Advance(scene, main, _frame);
         }
 
-        _widgets.DrawOnScreen(items[smooth..], Size);
+        DrawFrame(scene, _onScreen.CoversScreen ? null : main);
         _cache.EndFrame();
     }
 
@@ -97,6 +96,7 @@ public sealed class SceneDisplay : IDisplay, IDisposable
     public void Dispose()
     {
         _cache.Dispose();
+        _smooth.Dispose();
         _frame.Dispose();
     }
 
@@ -163,22 +163,34 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         return surface;
     }
 
-    private void DrawBackground(Scene scene, Camera? camera, bool isAntiAliased, bool needsDepth)
+    /// <summary>Only meshes need anti-aliasing. The widgets above the last of them are drawn without, which is far cheaper.</summary>
+    private void DrawFrame(Scene scene, Camera? camera)
     {
+        var items = _onScreen.Items;
+        int smooth = CountUpToLastMesh(items);
         if (camera is not null)
         {
             _cameras.Draw(scene, camera, _frame, Rect.Unit);
         }
-
-        _frame.Begin(isAntiAliased);
-        if (camera is null && !_onScreen.CoversScreen)
+        else if (smooth > 0 || !_onScreen.CoversScreen)
         {
+            _smooth.Begin(_frame);
             _gl.ClearTo(Color.Black);
         }
-        else if (needsDepth)
+        else
         {
-            _gl.DepthMask(true);
-            _gl.Clear(ClearBufferMask.DepthBufferBit);
+            _frame.Begin();
+            _widgets.DrawOnScreen(items, Size);
+            return;
         }
+
+        if (camera is not null && smooth > 0)
+        {
+            _gl.ResetDepth();
+        }
+
+        _widgets.DrawOnScreen(items[..smooth], Size);
+        _frame.Resolve(Rect.Unit);
+        _widgets.DrawOnScreen(items[smooth..], Size);
     }
 }

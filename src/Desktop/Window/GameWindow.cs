@@ -4,66 +4,74 @@ using SkiaSharp;
 namespace Korvane.Desktop;
 
 /// <summary>The portrait window: it shows the game's screen at the largest size that fits, with bars around it.</summary>
-public sealed class GameWindow : IDisposable
+public sealed class GameWindow : IDisplay, IDisposable
 {
-    public const string Title = KorvaneGame.ProductName;
-
     /// <summary>How much of the desktop's height a new window takes.</summary>
     private const float ShareOfDesktop = 0.86f;
 
     private static readonly PixelSize Smallest = new(180, 320);
     private static readonly PixelSize IconSize = new(128, 128);
 
+    private readonly PixelSize? _size;
+    private readonly ConfigFlags _flags;
+    private SceneDisplay? _display;
     private Task<Pixels>? _icon;
     private WindowInput? _input;
 
     private GameWindow(PixelSize? size, ConfigFlags flags)
     {
-        CheckDisplay();
-
-        // Painting the icon meanwhile also warms up the SVG library, whose first picture is by far its slowest.
-        var icon = Assets.Sprite("ui/window-icon");
-        _icon = Task.Run(() => new SvgDrawing(icon).Rasterise(IconSize));
-
-        bool isVisible = !flags.HasFlag(ConfigFlags.HiddenWindow);
-        var (width, height) = size ?? Smallest;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | flags);
-        Raylib.InitWindow(width, height, Title);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
-        Display = new SceneDisplay(OpenGl.Load(), (size ?? FitDesktop()).FitScreen(), waitsForPictures: !isVisible);
-        if (isVisible)
+        // The window library does not survive a missing display, so it is never asked to try.
+        if (!HasDisplay)
         {
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            throw new StartException("There is no display with OpenGL to open a window on.");
         }
+
+        (_size, _flags) = (size, flags);
+        NativeHeap.ReturnLargeBlocks();
+        _icon = Task.Run(() => new SvgDrawing(Assets.Sprite("ui/window-icon")).Rasterise(IconSize));
+        Task.Run(SvgDrawing.WarmUp);
     }
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || X11.CanOpenDisplay();
 
-    public SceneDisplay Display { get; }
+    public SceneDisplay Display => _display ?? throw new InvalidOperationException("The window is not open yet.");
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     internal static PixelSize Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>The window library does not survive a missing display, so it is never asked to try.</summary>
-    public static void CheckDisplay()
+    /// <summary>A window of a size that suits the desktop, in step with the monitor.</summary>
+    public static GameWindow ForPlaying() => new(null, ConfigFlags.VSyncHint);
+
+    /// <summary>A window that shows frames as fast as they come.</summary>
+    public static GameWindow ForMeasuring(PixelSize size) => new(size, 0);
+
+    /// <summary>A window that nobody sees, whose display shows every picture exact and at once.</summary>
+    public static GameWindow ForPictures(PixelSize size) => new(size, ConfigFlags.HiddenWindow);
+
+    public void Open()
     {
-        if (!HasDisplay)
+        bool isHidden = _flags.HasFlag(ConfigFlags.HiddenWindow);
+        var (width, height) = _size ?? Smallest;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | _flags);
+        Raylib.InitWindow(width, height, KorvaneGame.ProductName);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        _display = new SceneDisplay(OpenGl.Load(), (_size ?? FitDesktop()).FitScreen(), waitsForPictures: isHidden);
+        if (!isHidden)
         {
-            throw new StartException("There is no display with OpenGL to open a window on.");
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
     }
 
-    /// <summary>Opens a window of a size that suits the desktop, in step with the monitor.</summary>
-    public static GameWindow Open() => new(null, ConfigFlags.VSyncHint);
-
-    /// <summary>Opens a window that shows frames as fast as they come.</summary>
-    public static GameWindow OpenUncapped(PixelSize size) => new(size, 0);
-
-    /// <summary>Opens a window that nobody sees, whose display is for taking pictures.</summary>
-    public static GameWindow OpenHidden(PixelSize size) => new(size, ConfigFlags.HiddenWindow);
+    /// <summary>Opens while a game is being built on another thread, which then hands it over: both take a while.</summary>
+    public T OpenWhile<T>(Func<T> buildGame)
+    {
+        var game = Task.Factory.StartNew(buildGame, TaskCreationOptions.LongRunning);
+        Open();
+        return game.GetAwaiter().GetResult();
+    }
 
     /// <summary>From now on the pointer and the keyboard go to an app.</summary>
     public void SendInputTo(InputQueue queue) => _input = new WindowInput(queue);
@@ -85,6 +93,10 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    public void Draw(Scene scene) => Display.Draw(scene);
+
+    public void CopyPixels(RenderTexture? source, Rect part, Engine.Texture2D target) => Display.CopyPixels(source, part, target);
+
     /// <summary>Shows the frame that was drawn last.</summary>
     public void Present()
     {
@@ -96,8 +108,11 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Display.Dispose();
-        Raylib.CloseWindow();
+        if (_display is not null)
+        {
+            _display.Dispose();
+            Raylib.CloseWindow();
+        }
     }
 
     private static unsafe void SetIcon(Pixels painted)

@@ -18,11 +18,11 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
         VirtualDisplay.StartIfNeeded();
         var started = Process.GetCurrentProcess().StartTime + displayStart.Elapsed;
 
+        using var window = GameWindow.ForMeasuring(WindowSize);
         using var folder = new HeadlessDevice();
         var keys = Keys.Draw();
         using var backend = BackendHost.Start(new BackendOptions { DataDirectory = folder.DataFolder, Keys = keys });
-        using var window = GameWindow.OpenUncapped(WindowSize);
-        using var game = new TimedGame(window, new GameSetup
+        using var game = window.OpenWhile(() => new TimedGame(window, new GameSetup
         {
             Seed = run.Seed,
             Remote = new(run.Overrides),
@@ -30,7 +30,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
             Network = new SocketsHttpHandler { UseProxy = false },
             ApiKey = keys.ApiKey,
             PayloadKey = keys.PayloadKey,
-        });
+        }));
         game.Step();
         double firstFrame = (DateTime.Now - started).TotalMilliseconds;
 

@@ -35,7 +35,8 @@ internal sealed class TourVerb() : Verb("tour", "Saves a picture of every screen
         }
 
         VirtualDisplay.StartIfNeeded();
-        using var window = GameWindow.OpenHidden(arguments.GetValue(_size));
+        using var window = GameWindow.ForPictures(arguments.GetValue(_size));
+        window.Open();
         var folder = Directory.CreateDirectory(arguments.GetRequiredValue(_folder).FullName);
         int pictures = 0;
         foreach (var chapter in chosen)

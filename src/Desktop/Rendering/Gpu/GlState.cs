@@ -17,6 +17,18 @@ internal static class GlState
         }
     }
 
+    public static void DrawInto(this GL gl, uint framebuffer, PixelSize size)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+    }
+
+    public static void ResetDepth(this GL gl)
+    {
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
     public static void ClearTo(this GL gl, Color color)
     {
         gl.DepthMask(true);
@@ -27,8 +39,8 @@ internal static class GlState
     /// <summary>Confines drawing to a part, in fractions, of a surface.</summary>
     public static void Confine(this GL gl, Rect part, PixelSize surface)
     {
-        var (min, max) = (Vector2.Round(part.Min * surface.ToVector()), Vector2.Round(part.Max * surface.ToVector()));
+        var (x, y, width, height) = surface.Part(part);
         gl.Switch(EnableCap.ScissorTest, part != Rect.Unit);
-        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        gl.Scissor(x, y, (uint)width, (uint)height);
     }
 }

@@ -11,6 +11,13 @@ internal sealed class SvgDrawing(Sprite sprite) : Drawing
 
     public override Vector2 Size => sprite.Size;
 
+    /// <summary>The library's first text takes as long as a hundred pictures after it; this gets that over with.</summary>
+    public static void WarmUp()
+    {
+        const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><text y="9" stroke="red">A</text></svg>""";
+        new SvgDrawing(new Sprite(nameof(Sample), Sample)).Rasterise(new PixelSize(9, 9)).Dispose();
+    }
+
     protected override void Paint(SKCanvas canvas)
     {
         var picture = _picture.Value;

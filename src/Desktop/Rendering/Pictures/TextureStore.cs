@@ -13,16 +13,24 @@ internal sealed class TextureStore(GL gl, GpuCache cache, RasterStore rasters, b
     /// <summary>The texture's pixels, or none while there are none to show.</summary>
     public GpuTexture? Find(Texture texture) => texture switch
     {
-        VectorTexture vector => Request(vector).Texture,
+        VectorTexture vector => RasterOf(vector).Texture,
         RenderTexture => cache.Find<Surface>(texture)?.Picture,
         Texture2D { Pixels: { } rgba } plain => Upload(plain, rgba),
         EncodedTexture encoded => Upload(texture, _heldPixels.GetValue(encoded, Decode)),
         _ => _heldPixels.TryGetValue(texture, out var copied) ? Upload(texture, copied) : null,
     };
 
-    /// <summary>Starts to paint a vector texture without waiting for it.</summary>
-    public Raster Request(VectorTexture texture) =>
-        rasters.Exact(rasters.DrawingOf(texture.Sprite), PixelSize.Near(new Vector2(texture.Width, texture.Height)));
+    /// <summary>Starts to paint a material's vector textures without waiting, and says whether they are all finished.</summary>
+    public bool Request(Material material)
+    {
+        bool isReady = true;
+        foreach (var texture in material.Textures.Values)
+        {
+            isReady &= texture is not VectorTexture vector || RasterOf(vector).IsReady;
+        }
+
+        return isReady;
+    }
 
     /// <summary>Keeps copied pixels for as long as the game keeps their texture.</summary>
     public void Hold(Texture2D texture, Pixels pixels)
@@ -43,6 +51,9 @@ internal sealed class TextureStore(GL gl, GpuCache cache, RasterStore rasters, b
         using var image = SKImage.FromEncodedData(file);
         return image is not null && (long)image.Width * image.Height <= MostPixels ? Pixels.From(image) : null;
     });
+
+    private Raster RasterOf(VectorTexture texture) =>
+        rasters.Exact(rasters.DrawingOf(texture.Sprite), PixelSize.Near(new Vector2(texture.Width, texture.Height)));
 
     private unsafe GpuTexture? Upload(Texture texture, Task<Pixels?> source) =>
         cache.Find<GpuTexture>(texture)

@@ -27,11 +27,15 @@ internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
         var density = item.IsInWorld ? Vector2.One : Density;
         var scale = item.IsInWorld ? Vector2.One : new Vector2(toWorld.X.Length(), toWorld.Y.Length());
         var (drawing, drawnSize) = Lay(graphic, ref item);
-        bool isAtRest = _motions.GetOrCreateValue(graphic).Follow(drawnSize * scale) || waitsForPictures;
+        var motion = _motions.GetOrCreateValue(graphic);
+        motion.Follow(drawnSize, scale);
+        bool isAtRest = motion.IsAtRest || waitsForPictures;
 
         if (drawing is not null)
         {
-            item.Raster = Choose(drawing, drawnSize * density, scale, isAtRest);
+            // Whatever pops up, pulses or splashes down is about its natural size most of the time.
+            var size = PixelSize.Near(drawnSize * density * (isAtRest ? scale : Vector2.One));
+            item.Raster = Choose(drawing, size, isPassing: motion.IsResizing && !isAtRest);
         }
 
         if (isAtRest && !item.IsInWorld && toWorld.IsUpright())
@@ -87,31 +91,36 @@ internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
         }
     }
 
-    private Raster Choose(Drawing drawing, Vector2 unscaledPixels, Vector2 scale, bool isAtRest)
+    private Raster Choose(Drawing drawing, PixelSize size, bool isPassing)
     {
-        if (!isAtRest)
+        if (isPassing && rasters.StandIn(drawing, size) is { } standIn)
         {
-            // Whatever pops up or splashes down is on its way to its natural size.
-            var natural = PixelSize.Near(unscaledPixels);
-            return rasters.StandIn(drawing, natural) ?? rasters.Exact(drawing, natural);
+            return standIn;
         }
 
-        var size = PixelSize.Near(unscaledPixels * scale);
         var exact = rasters.Exact(drawing, size);
         return exact.IsReady || waitsForPictures ? exact : rasters.StandIn(drawing, size) ?? exact;
     }
 
-    /// <summary>How long a graphic has kept its size.</summary>
+    /// <summary>How a graphic's size has changed over the last frames.</summary>
     private sealed class Motion
     {
-        private Vector2 _size;
+        private const float Tolerance = 0.002f;
+
+        private Vector2? _size;
+        private Vector2 _scaledSize;
         private int _stillFrames;
 
-        public bool Follow(Vector2 size)
+        public bool IsAtRest => _stillFrames == FramesToRest;
+
+        /// <summary>Its rectangle is changing, not just its scale.</summary>
+        public bool IsResizing { get; private set; }
+
+        public void Follow(Vector2 size, Vector2 scale)
         {
-            bool isStill = Vector2.Distance(size, _size) < 0.002f;
-            (_size, _stillFrames) = (size, isStill ? Math.Min(_stillFrames + 1, FramesToRest) : 0);
-            return _stillFrames == FramesToRest;
+            bool isStill = Vector2.Distance(size * scale, _scaledSize) < Tolerance;
+            IsResizing = Vector2.Distance(size, _size ?? size) >= Tolerance;
+            (_size, _scaledSize, _stillFrames) = (size, size * scale, isStill ? Math.Min(_stillFrames + 1, FramesToRest) : 0);
         }
     }
 }

@@ -4,38 +4,42 @@ using Silk.NET.OpenGL;
 namespace Korvane.Desktop;
 
 /// <summary>Draws what a camera sees: shadows, then opaque meshes near to far, then the rest far to near.</summary>
-internal sealed class CameraPainter(GL gl, MeshPainter meshes, WidgetList labels, WidgetPainter widgets)
+internal sealed class CameraPainter(GL gl, SmoothBuffer smooth, MeshPainter meshes, WidgetList labels, WidgetPainter widgets)
 {
     private readonly List<MeshItem> _items = [];
     private readonly List<(Blend Blend, int Order, float Depth, int Index)> _queue = [];
     private readonly List<(float Depth, int Index)> _canvasQueue = [];
     private ShadowMap? _shadowMap;
 
-    /// <summary>Draws into a part, in fractions, of a surface's anti-aliased buffer.</summary>
+    /// <summary>Draws a part, in fractions, of a surface into the anti-aliased buffer.</summary>
     public void Draw(Scene scene, Camera camera, Surface surface, Rect part)
     {
         var light = LightFor(scene, camera);
         var view = View.Of(camera, light);
-        Gather(scene, camera, view);
-        if (light is { CastsShadows: true } && camera.Target is null)
+        foreach (var renderer in scene.Live<Renderer>())
         {
-            view = view with { WorldToShadow = DrawShadows(view) };
+            if (Sees(camera, renderer) && !Canvas.IsOnScreen(renderer))
+            {
+                Add(renderer, view, isCulled: true);
+            }
         }
 
-        surface.Begin(antiAliased: true);
-        gl.Confine(part, surface.Size);
-        gl.ClearTo(camera.Background);
-        foreach (var entry in _queue)
-        {
-            meshes.Draw(_items[entry.Index], view);
-        }
-
+        DrawMeshes(camera, light, view, surface, part);
         DrawCanvases(scene, camera, view);
         gl.Confine(Rect.Unit, surface.Size);
-        _items.Clear();
     }
 
-    private static bool Sees(Camera camera, Component component) => (camera.Layers & component.SceneObject.Layer) != 0;
+    /// <summary>Goes through the motions of drawing one renderer as a camera would, without touching a pixel.</summary>
+    public void Rehearse(Scene scene, Camera camera, Surface surface, Renderer renderer)
+    {
+        var light = LightFor(scene, camera);
+        var view = View.Of(camera, light);
+        Add(renderer, view, isCulled: false);
+        DrawMeshes(camera, light, view, surface, part: default);
+        gl.Confine(Rect.Unit, surface.Size);
+    }
+
+    public static bool Sees(Camera camera, Component component) => (camera.Layers & component.SceneObject.Layer) != 0;
 
     private static Light? LightFor(Scene scene, Camera camera)
     {
@@ -50,27 +54,41 @@ internal sealed class CameraPainter(GL gl, MeshPainter meshes, WidgetList labels
         return null;
     }
 
-    private void Gather(Scene scene, Camera camera, in View view)
+    private void Add(Renderer renderer, in View view, bool isCulled)
     {
-        _queue.Clear();
-        foreach (var renderer in scene.Live<Renderer>())
+        if (meshes.Prepare(renderer, view.Viewpoint) is not { } item)
         {
-            if (!Sees(camera, renderer) || Canvas.IsOnScreen(renderer) || meshes.Prepare(renderer, view.Viewpoint) is not { } item)
-            {
-                continue;
-            }
-
-            if (item.Bounds.IsSeenThrough(view.ViewProjection))
-            {
-                float distance = Vector3.Distance(item.Bounds.Center, view.Viewpoint.Position);
-                var blend = item.Material.Blend;
-                _queue.Add((blend, item.Material.Order, blend == Blend.Opaque ? distance : -distance, _items.Count));
-            }
-
-            _items.Add(item);
+            return;
         }
 
+        if (!isCulled || item.Bounds.IsSeenThrough(view.ViewProjection))
+        {
+            float distance = Vector3.Distance(item.Bounds.Center, view.Viewpoint.Position);
+            var blend = item.Material.Blend;
+            _queue.Add((blend, item.Material.Order, blend == Blend.Opaque ? distance : -distance, _items.Count));
+        }
+
+        _items.Add(item);
+    }
+
+    private void DrawMeshes(Camera camera, Light? light, View view, Surface surface, Rect part)
+    {
+        if (light is { CastsShadows: true } && camera.Target is null)
+        {
+            view = view with { WorldToShadow = DrawShadows(view) };
+        }
+
+        smooth.Begin(surface);
+        gl.Confine(part, surface.Size);
+        gl.ClearTo(camera.Background);
         _queue.Sort();
+        foreach (var entry in _queue)
+        {
+            meshes.Draw(_items[entry.Index], view);
+        }
+
+        _queue.Clear();
+        _items.Clear();
     }
 
     private Matrix4x4 DrawShadows(in View camera)

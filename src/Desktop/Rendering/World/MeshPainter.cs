@@ -23,11 +23,7 @@ internal sealed class MeshPainter(GL gl, GpuCache cache, ShaderLibrary shaders, 
             return null;
         }
 
-        foreach (var texture in material.Textures.Values)
-        {
-            _ = texture is VectorTexture vector ? textures.Request(vector) : null;
-        }
-
+        textures.Request(material);
         var uploaded = (cache.Find<GpuMesh>(mesh) ?? cache.Keep(mesh, new GpuMesh(gl))).Follow(mesh);
         var instances = renderer.Instances is { } copies
             ? cache.Find<GpuInstances>(copies) ?? cache.Keep(copies, new GpuInstances(gl, copies))

@@ -56,9 +56,7 @@ internal sealed unsafe class ShadowMap
 
     public void Begin()
     {
-        _gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, Texels, Texels);
-        _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.DrawInto(_framebuffer, new PixelSize((int)Texels, (int)Texels));
+        _gl.ResetDepth();
     }
 }

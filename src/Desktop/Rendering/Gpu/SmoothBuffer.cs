@@ -1,0 +1,42 @@
+using Silk.NET.OpenGL;
+
+namespace Korvane.Desktop;
+
+/// <summary>The anti-aliased buffer, with depth, in which meshes are drawn. It is large, so all surfaces take turns with one.</summary>
+internal sealed class SmoothBuffer(GL gl) : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly uint _framebuffer = gl.GenFramebuffer();
+    private readonly uint _color = gl.GenRenderbuffer();
+    private readonly uint _depth = gl.GenRenderbuffer();
+    private PixelSize _room;
+
+    /// <summary>Starts to draw for a surface, which resolves the result before another takes its turn.</summary>
+    public void Begin(Surface surface)
+    {
+        gl.DrawInto(_framebuffer, surface.Size);
+        if (surface.Size.Width > _room.Width || surface.Size.Height > _room.Height)
+        {
+            _room = PixelSize.Near(Vector2.Max(_room.ToVector(), surface.Size.ToVector()));
+            Attach(_color, GLEnum.ColorAttachment0, InternalFormat.Rgba8);
+            Attach(_depth, GLEnum.DepthAttachment, InternalFormat.DepthComponent24);
+        }
+    }
+
+    /// <summary>Lets the buffer be made anew, for a window that has become smaller.</summary>
+    public void Shrink() => _room = default;
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(_framebuffer);
+        gl.DeleteRenderbuffers([_color, _depth]);
+    }
+
+    private void Attach(uint buffer, GLEnum attachment, InternalFormat format)
+    {
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, format, (uint)_room.Width, (uint)_room.Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+    }
+}

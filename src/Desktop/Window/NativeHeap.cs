@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Desktop;
+
+/// <summary>Tunes the C library's allocator, which otherwise keeps the memory of every large picture that was ever painted.</summary>
+internal static class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    public static void ReturnLargeBlocks()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            _ = mallopt(MapThreshold, 1 << 20);
+            _ = mallopt(TrimThreshold, 4 << 20);
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int mallopt(int parameter, int value);
+}
