@@ -1,6 +1,6 @@
 namespace Korvane.Engine;
 
-/// <summary>Draws many animated figures in one call, in the order in which they were made. They cost nothing until one changes.</summary>
+/// <summary>Draws many animated figures in one call, oldest first. They are read again only when one changes.</summary>
 public sealed class MeshAnimatorBatch : MeshRenderer
 {
     private readonly List<MeshAnimator> _figures = [];

@@ -1,6 +1,6 @@
 namespace Korvane.Engine;
 
-/// <summary>Emits small pictures that fly on by themselves. Playing or stopping it does the same to the systems below it.</summary>
+/// <summary>Emits small pictures that fly on by themselves. The systems below it play and stop with it.</summary>
 public sealed class ParticleSystem(ParticleStyle style) : Renderer
 {
     private readonly Particle[] _particles = new Particle[style.Capacity];
@@ -173,5 +173,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     }
 
     private record struct Particle(
-        Vector3 Position, Vector3 Velocity, float Age, float Lifetime, float Size, float Phase, float Spin, Color Color, Rect Picture);
+        Vector3 Position, Vector3 Velocity, float Age, float Lifetime, float Size, float Phase, float Spin,
+        Color Color, Rect Picture);
 }

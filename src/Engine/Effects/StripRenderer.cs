@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Korvane.Engine;
 
-/// <summary>A band through points of the world that always faces the viewer. Its u runs from start to end, its v across.</summary>
+/// <summary>A band through points of the world that faces the viewer. Its u runs from start to end, its v across.</summary>
 public abstract class StripRenderer : Renderer
 {
     private readonly Mesh _mesh = new();

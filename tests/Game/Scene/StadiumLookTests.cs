@@ -12,7 +12,8 @@ public class StadiumLookTests
 
         var crowd = app.All<MeshAnimatorBatch>().SelectMany(batch => batch.Instances!).ToList();
         Assert.InRange(crowd.Count, 2000, 3000);
-        Assert.DoesNotContain(crowd, fan => MathF.Abs(fan.Placement.X) < FieldLayout.SideWall(narrow) && fan.Placement.Z < FieldLayout.FarWall);
+        float wall = FieldLayout.SideWall(narrow);
+        Assert.DoesNotContain(crowd, fan => MathF.Abs(fan.Placement.X) < wall && fan.Placement.Z < FieldLayout.FarWall);
 
         int animations = app.Screen<MeshAnimator>().Animations.Count;
         var shares = crowd.CountBy(fan => fan.Extra).Select(pair => (float)pair.Value * animations / crowd.Count);

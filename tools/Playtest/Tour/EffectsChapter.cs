@@ -84,20 +84,26 @@ public sealed class EffectsChapter : TourChapter
         BallLook.Build(At(1, -3)).Transform.LocalPosition = Vector3.UnitY * BallLook.Radius;
         FieldArt.AimMarker(At(3, 8));
 
-        var route = Ribbon(place, FieldArt.RouteMaterial(), FieldArt.RouteWidth, RibbonFacing.Up, new(-2, 0, 0), new(-3, 0, 7), new(1, 0, 14));
-        (route.Color, route.Transform.LocalPosition) = (FieldArt.RouteColor(0), Vector3.UnitY * FieldArt.RouteHeight);
-        var aim = Ribbon(place, FieldArt.SolidAimMaterial(), FieldArt.AimWidth, RibbonFacing.Viewer, default, new(1.5f, 2, 4), new(3, 0, 8));
-        FieldArt.AimShadow(aim.Spline);
+        var route = Path(place, new(-2, 0, 0), new(-3, 0, 7), new(1, 0, 14));
+        route.Transform.LocalPosition = Vector3.UnitY * FieldArt.RouteHeight;
+        route.Transform.Add(new SplineRenderer
+        {
+            Spline = route,
+            Width = FieldArt.RouteWidth,
+            Color = FieldArt.RouteColor(0),
+            Material = FieldArt.RouteMaterial(),
+        });
+
+        var arc = Path(place, Vector3.Zero, new(1.5f, 2, 4), new(3, 0, 8));
+        var aim = arc.Transform.Add(new SplineRenderer { Spline = arc, Width = FieldArt.AimWidth, Facing = RibbonFacing.Viewer });
+        aim.Material = FieldArt.SolidAimMaterial();
+        FieldArt.AimShadow(arc);
         tour.Wait(0.1f);
         tour.Picture("markers");
         aim.Material = FieldArt.DashedAimMaterial();
         tour.Picture("markers-dashed");
     }
 
-    private static SplineRenderer Ribbon(Transform parent, Material material, float width, RibbonFacing facing, params Vector3[] points)
-    {
-        var spline = new SceneObject("Ribbon", parent).Add(new Spline { IsSmooth = true });
-        spline.SetPoints(points);
-        return spline.SceneObject.Add(new SplineRenderer { Spline = spline, Width = width, Facing = facing, Material = material });
-    }
+    private static Spline Path(Transform parent, params Vector3[] points) =>
+        new SceneObject("Path", parent).Add(new Spline { IsSmooth = true, Points = points });
 }

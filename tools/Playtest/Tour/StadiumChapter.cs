@@ -5,7 +5,7 @@ public sealed class StadiumChapter : TourChapter
 {
     private static readonly (string Name, Vector3 Position, float Pitch, float FieldOfView)[] Poses =
     [
-        ("throw", new(0, 9, -26), 35, 110),
+        ("throw", new(0, 11, -27), 35, 110),
         ("flight", new(6, 23, -14), 30, 85),
         ("flight-backwards", new(9, 22, -50), 30, 85),
         ("chase", new(0, 7.5f, -14), 30, 85),
@@ -34,8 +34,12 @@ public sealed class StadiumChapter : TourChapter
         return (parts, Camera.Main!);
     }
 
-    internal static void Aim(Camera camera, Vector3 position, float pitch, float fieldOfView) =>
-        (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView) = (position, Rotations.Euler(pitch, 0, 0), fieldOfView);
+    internal static void Aim(Camera camera, Vector3 position, float pitch, float fieldOfView)
+    {
+        camera.Transform.Position = position;
+        camera.Transform.Rotation = Rotations.Euler(pitch, 0, 0);
+        camera.FieldOfView = fieldOfView;
+    }
 
     private static void Visit(Tour tour, string stadium, bool narrow)
     {

@@ -34,7 +34,8 @@ internal static class ArenaLandmarks
 
         var screen = new Vector3(style.Screen.Center, FieldLayout.FarWall + style.Tiers[^1].Offset - 0.6f);
         set.Display("screen", screen, style.Screen.Size, Palette.Ink);
-        set.Box(screen + new Vector3(0, style.Screen.Height / 2 + 0.7f, 0.4f), new Vector3(style.Screen.Width + 2, 0.5f, 1.6f), style.Trim);
+        var cornice = screen + new Vector3(0, style.Screen.Height / 2 + 0.7f, 0.4f);
+        set.Box(cornice, new Vector3(style.Screen.Width + 2, 0.5f, 1.6f), style.Trim);
         foreach (int side in (int[])[-1, 1])
         {
             Floodlight.Build(set, new Vector3(side * (style.Wall + 5), 0, FieldLayout.FarWall + rim.X + 1), 29, side * 20, Steel);
@@ -56,7 +57,8 @@ internal static class ArenaLandmarks
         set.Face([leftBack, left, right, rightBack], Underside.Darker(0.45f), Underside);
         set.Face([left, left + piping, right + piping, right], style.Trim);
         set.Face([left + piping, left + fascia, right + fascia, right + piping], new Color(1.2f, 1.2f, 1.2f));
-        set.Face([left + fascia, leftBack + fascia * 2, rightBack + fascia * 2, right + fascia], bay.IsAisle ? style.Home : Steel);
+        var cladding = bay.IsAisle ? style.Home : Steel;
+        set.Face([left + fascia, leftBack + fascia * 2, rightBack + fascia * 2, right + fascia], cladding);
         if (bay.IsCorner && bay.Right.Outward.Z is > 0.1f and < 0.9f)
         {
             set.Pole(rightBack, right, 0.26f, Rib);

@@ -19,7 +19,7 @@ public static class BallLook
         return renderer.SceneObject;
     }
 
-    /// <summary>A ball that spirals nose first once its trail is switched on. It is seen from afar, and so is larger still.</summary>
+    /// <summary>A ball that spirals nose first once its trail is switched on. Seen from afar, it is larger still.</summary>
     public static TrailRenderer BuildThrown(Transform ball)
     {
         var trail = AddTrail(ball, seconds: 0.45f, width: 0.8f);
@@ -62,7 +62,8 @@ public static class BallLook
         for (int band = 0; band < seams.Length - 1; band++)
         {
             int steps = band % 2 == 0 ? 5 : 1;
-            var outline = Enumerable.Range(0, steps + 1).Select(i => Outline(float.Lerp(seams[band], seams[band + 1], i / (float)steps)));
+            var outline = Enumerable.Range(0, steps + 1)
+                .Select(i => Outline(float.Lerp(seams[band], seams[band + 1], i / (float)steps)));
             ball.Append(Shapes.Lathe([.. outline], 14), Matrix4x4.Identity, band % 2 == 0 ? Leather : Color.White);
         }
 
@@ -77,5 +78,6 @@ public static class BallLook
     }
 
     /// <summary>The radius and height of the leather, from -1 at one tip to 1 at the other.</summary>
-    private static Vector2 Outline(float along) => new(Radius * MathF.Pow(MathF.Max(1 - along * along, 0), 0.72f), HalfLength * along);
+    private static Vector2 Outline(float along) =>
+        new(Radius * MathF.Pow(MathF.Max(1 - along * along, 0), 0.72f), HalfLength * along);
 }

@@ -25,7 +25,7 @@ internal sealed record Bay(Station Left, Station Right, StandSide Side, bool IsA
     public float WidthAt(Vector2 profile) => Vector3.Distance(Left.At(profile), Right.At(profile));
 }
 
-/// <summary>The ground plan of the stands: blocks of seats and aisles along the four walls, fanning out round the corners.</summary>
+/// <summary>The ground plan of the stands: seats and aisles along the four walls, fanning out round the corners.</summary>
 internal sealed class Bowl
 {
     public const float WallHeight = 1.7f;
@@ -59,7 +59,8 @@ internal sealed class Bowl
     /// <summary>The near end has only the lowest tier, so that a camera that backs away finds nothing in its way.</summary>
     public IEnumerable<Tier> TiersOf(Bay bay) => bay.Side == StandSide.Back ? Style.Tiers.Take(1) : Style.Tiers;
 
-    private static Station StationAt(Vector3 foot, float heading) => new(foot, Rotations.Euler(0, heading, 0).Rotate(Vector3.UnitZ));
+    private static Station StationAt(Vector3 foot, float heading) =>
+        new(foot, Rotations.Euler(0, heading, 0).Rotate(Vector3.UnitZ));
 
     private void AddStraight(StandSide side, Vector3 start, Vector3 end, float heading)
     {

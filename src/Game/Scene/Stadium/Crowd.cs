@@ -18,7 +18,8 @@ internal static class Crowd
 
     private static readonly Color[] Shirts =
     [
-        Color.White, Color.White, Palette.Gold, Palette.Red, Palette.Sky, Color.Hex(0xFF8A1F), Color.Hex(0x3ED0C4), Color.Hex(0xFF7FB0),
+        Color.White, Color.White, Palette.Gold, Palette.Red, Palette.Sky,
+        Color.Hex(0xFF8A1F), Color.Hex(0x3ED0C4), Color.Hex(0xFF7FB0),
     ];
 
     public static SceneObject Build(Transform root, Bowl bowl, StandSide side)
@@ -54,7 +55,8 @@ internal static class Crowd
     private static Color ShirtFor(Vector3 seat, StadiumStyle style, Random random) => random.Next(10) switch
     {
         < 3 => style.Home.Lighter(0.08f),
-        < 9 when MathF.Abs(seat.X) < style.Sideline * 0.6f => Color.Lerp(style.Home.Darker(0.3f), style.Home.Lighter(0.3f), random.NextSingle()),
+        < 9 when MathF.Abs(seat.X) < style.Sideline * 0.6f =>
+            Color.Lerp(style.Home.Darker(0.3f), style.Home.Lighter(0.3f), random.NextSingle()),
         3 => style.Trim,
         _ => Shirts[random.Next(Shirts.Length)],
     };

@@ -20,6 +20,8 @@ public static class FieldArt
 
     private static readonly Color[] RouteColors = [Palette.Gold, Color.Hex(0x4FD8FF), Color.Hex(0xFF7FB0), Color.Hex(0xFF9A2E)];
 
+    private static readonly Tone Tintable = new(Color.White.Darker(0.06f), Color.White, Color.White.Darker(0.3f));
+
     public static Color RouteColor(int slot) => RouteColors[slot % RouteColors.Length];
 
     public static Material RouteMaterial() =>
@@ -64,7 +66,7 @@ public static class FieldArt
         var canvas = OverheadCanvas("StaminaBar", parent, new Vector2(150, 28));
         canvas.LocalRotation = Rotations.Euler(30, 0, 0);
         canvas.Block(Color.White, canvas.Size.X + 8, canvas.Size.Y + 8, radius: canvas.Size.Y / 2 + 4);
-        var slider = canvas.Bar(canvas.Size.X, canvas.Size.Y, new Tone(Color.White.Darker(0.06f), Color.White, Color.White.Darker(0.3f)));
+        var slider = canvas.Bar(canvas.Size.X, canvas.Size.Y, Tintable);
         return new StaminaBarParts(canvas.SceneObject.Get<Canvas>()!, canvas.Add(new CanvasGroup()), slider, slider.FillImage!);
     }
 
@@ -76,25 +78,29 @@ public static class FieldArt
         return canvas.Headline("", 84, canvas.Size.X);
     }
 
-    /// <summary>The line from which a play starts. It runs from wall to wall; what lies beyond them is hidden.</summary>
-    public static void ScrimmageLine(Transform level, float z) => level.Show(
-        "ScrimmageLine",
-        new Mesh().AddLevelFace(new Vector3(0, 0.02f, z), new Vector2(StadiumStyle.Arena.Wall * 2, 0.3f), Rect.Unit, Palette.Sky),
-        new Material("turf-paint") { Blend = Blend.Transparent, Order = FieldMaterials.PaintOrder + 1 });
+    /// <summary>The line from which a play starts. It is long enough for either stadium; the walls hide the rest.</summary>
+    public static void ScrimmageLine(Transform level, float z)
+    {
+        var size = new Vector2(FieldLayout.SideWall(narrow: false) * 2, 0.3f);
+        var line = new Mesh().AddLevelFace(new Vector3(0, 0.02f, z), size, Rect.Unit, Palette.Sky);
+        var paint = new Material("turf-paint") { Blend = Blend.Transparent, Order = FieldMaterials.PaintOrder + 1 };
+        level.Show("ScrimmageLine", line, paint);
+    }
 
     /// <summary>The dark spot that a figure keeps when shadows are switched off.</summary>
     public static void GroundSpot(Transform figure) => Spot(figure, 2.1f, standsInForShadow: true);
 
-    internal static void Spot(Transform parent, float size, bool standsInForShadow) => new SceneObject("Spot", parent).Add(new GroundMark
+    internal static void Spot(Transform parent, float size, bool standsInForShadow)
     {
-        Mesh = Square(size),
-        Material = FieldMaterials.Overlay("spot", FieldMaterials.SpotOrder),
-        StandsInForShadow = standsInForShadow,
-    });
+        var material = FieldMaterials.Overlay("spot", FieldMaterials.SpotOrder);
+        var mark = new GroundMark { Mesh = Square(size), Material = material, StandsInForShadow = standsInForShadow };
+        new SceneObject("Spot", parent).Add(mark);
+    }
 
     private static Mesh Square(float size) => new Mesh().AddLevelFace(Vector3.Zero, new Vector2(size), Rect.Unit, Color.White);
 
-    private static Material Ribbon(string shader, int order) => new(shader) { Blend = Blend.Transparent, IsTwoSided = true, Order = order };
+    private static Material Ribbon(string shader, int order) =>
+        new(shader) { Blend = Blend.Transparent, IsTwoSided = true, Order = order };
 
     private static RectTransform OverheadCanvas(string name, Transform parent, Vector2 size)
     {

@@ -40,25 +40,25 @@ public static partial class FieldEffects
             Scatter = new Vector3(10, 2, 10),
             Drag = 4,
         });
-        Layer(hit, Stars(count: 9, speed: 11, size: 0.95f)).Transform.LocalPosition = Vector3.UnitY * 1.4f;
+        Layer(hit, Stars(count: 9, speed: 11, size: 0.95f), Vector3.UnitY * 1.4f);
         Layer(hit, Clippings with { Burst = 16, Scatter = new Vector3(6), Velocity = Vector3.UnitY * 3 });
         return hit;
     }
 
     public static ParticleSystem Touchdown(Transform? parent)
     {
-        var burst = Emitter("TouchdownBurst", parent, Vector3.Zero, Scraps(count: 130, size: 0.3f) with
+        var burst = Emitter("TouchdownBurst", parent, Vector3.Zero, Scraps(count: 200, size: 0.19f) with
         {
-            Velocity = Vector3.UnitY * 7,
-            Scatter = new Vector3(12, 8, 9),
+            Velocity = new Vector3(0, 7, 2),
+            Scatter = new Vector3(11, 8, 6),
             Gravity = 6,
         });
-        Layer(burst, Stars(count: 14, speed: 12, size: 0.7f));
-        Layer(burst, Shockwave(9, Palette.Gold)).Transform.LocalPosition = Vector3.UnitY * -1.4f;
+        Layer(burst, Stars(count: 14, speed: 12, size: 0.55f));
+        Layer(burst, Shockwave(9, Palette.Gold), Vector3.UnitY * -1.4f);
         return burst;
     }
 
-    /// <summary>Streaks that fly along the emitter's forward direction, from well behind it, round an empty middle.</summary>
+    /// <summary>Streaks that rush at the camera from some way ahead of it.</summary>
     public static ParticleSystem SpeedLines(Transform camera)
     {
         var lines = Emitter("SpeedLines", camera, Vector3.UnitZ * 12, new ParticleStyle
@@ -81,22 +81,22 @@ public static partial class FieldEffects
     {
         var ring = Emitter("CatchRing", parent, Vector3.UnitY * 0.08f, Shockwave(6.5f, Color.White), playsOnEnable: true);
         Layer(ring, Shockwave(4.4f, Palette.Gold) with { Lifetime = (0.7f, 0.7f) });
-        Layer(ring, Stars(count: 12, speed: 12, size: 0.8f) with { Pictures = [Sparkle] }).Transform.LocalPosition = Vector3.UnitY * 1.8f;
+        Layer(ring, Stars(count: 12, speed: 12, size: 0.8f) with { Pictures = [Sparkle] }, Vector3.UnitY * 1.8f);
         return ring;
     }
 
-    /// <summary>Two fountains beside the goal post, for a kick that scores.</summary>
+    /// <summary>Confetti, and a fountain on each side of the goal post, for a kick that scores.</summary>
     internal static ParticleSystem Fireworks(Transform stadium)
     {
-        var show = Emitter("Fireworks", stadium, new Vector3(0, 8, FieldLayout.GoalPost + 1), Scraps(count: 160, size: 0.42f) with
+        var show = Emitter("Fireworks", stadium, new Vector3(0, 8, FieldLayout.GoalPost + 3), Scraps(count: 220, size: 0.3f) with
         {
             Area = new Vector3(3, 2, 1),
-            Scatter = new Vector3(16, 14, 8),
+            Scatter = new Vector3(13, 12, 4),
             Gravity = 5,
         });
         foreach (int side in (int[])[-1, 1])
         {
-            var fountain = Layer(show, Stars(count: 0, speed: 3.5f, size: 0.9f) with
+            var fountain = Stars(count: 0, speed: 3.5f, size: 0.9f) with
             {
                 Rate = 70,
                 Duration = 1.6f,
@@ -105,8 +105,8 @@ public static partial class FieldEffects
                 Drag = 1,
                 Gravity = 12,
                 Pictures = [Sparkle, Star],
-            });
-            fountain.Transform.LocalPosition = new Vector3(side * 5, -8, 0);
+            };
+            Layer(show, fountain, new Vector3(side * 3, -8, -0.5f));
         }
 
         return show;
@@ -177,13 +177,15 @@ public static partial class FieldEffects
 
     private static Rect Picture(int index) => Modelling.Cell(index, 4, 2);
 
-    private static ParticleSystem Layer(ParticleSystem effect, ParticleStyle style) =>
-        Emitter("Layer", effect.Transform, Vector3.Zero, style);
+    private static ParticleSystem Layer(ParticleSystem effect, ParticleStyle style, Vector3 offset = default) =>
+        Emitter("Layer", effect.Transform, offset, style);
 
-    private static ParticleSystem Emitter(string name, Transform? parent, Vector3 position, ParticleStyle style, bool playsOnEnable = false)
+    private static ParticleSystem Emitter(
+        string name, Transform? parent, Vector3 position, ParticleStyle style, bool playsOnEnable = false)
     {
         var emitter = parent is RectTransform ? RectTransform.Create(name, parent) : new SceneObject(name, parent).Transform;
         emitter.LocalPosition = position;
-        return emitter.Add(new ParticleSystem(style) { Material = FieldMaterials.Overlay("particles"), PlaysOnEnable = playsOnEnable });
+        var material = FieldMaterials.Overlay("particles");
+        return emitter.Add(new ParticleSystem(style) { Material = material, PlaysOnEnable = playsOnEnable });
     }
 }

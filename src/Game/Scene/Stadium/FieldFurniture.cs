@@ -7,7 +7,7 @@ internal static class FieldFurniture
     private const float Setback = 1.9f;
 
     /// <summary>Brighter than any paint, so that the post glows against the stand.</summary>
-    private static readonly Color PostColor = new(1.25f, 1.05f, 0.14f);
+    private static readonly Color PostColor = new(1.16f, 0.94f, 0.12f);
 
     private static readonly Color PylonColor = new(1.2f, 0.55f, 0.1f);
 
@@ -18,7 +18,8 @@ internal static class FieldFurniture
         post.CastsShadow = true;
 
         const float Depth = FieldLayout.EndZoneDepth;
-        float[] lines = [FieldLayout.OwnGoalLine - Depth, FieldLayout.OwnGoalLine, FieldLayout.FarGoalLine, FieldLayout.FarGoalLine + Depth];
+        float[] lines =
+            [FieldLayout.OwnGoalLine - Depth, FieldLayout.OwnGoalLine, FieldLayout.FarGoalLine, FieldLayout.FarGoalLine + Depth];
         foreach (float z in lines)
         {
             set.Box(new Vector3(-style.Sideline - 0.2f, 0.5f, z), new Vector3(0.36f, 1, 0.36f), PylonColor);
@@ -46,7 +47,8 @@ internal static class FieldFurniture
         }
 
         var foot = new Vector3(0, 0, Setback);
-        Add(Shapes.Lathe([new(0.5f, 0), new(0.62f, 0.15f), new(0.62f, 2.1f), new(0.5f, 2.35f), new(0.2f, 2.4f)], 14), foot, style.Home);
+        var pad = Shapes.Lathe([new(0.5f, 0), new(0.62f, 0.15f), new(0.62f, 2.1f), new(0.5f, 2.35f), new(0.2f, 2.4f)], 14);
+        Add(pad, foot, style.Home);
         Add(Shapes.Lathe([new(0.635f, 1.45f), new(0.635f, 1.8f)], 14), foot, Color.White);
         return post;
     }

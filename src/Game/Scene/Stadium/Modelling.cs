@@ -7,7 +7,7 @@ internal static class Modelling
     public static MeshRenderer Show(this Transform parent, string name, Mesh mesh, Material material) =>
         new SceneObject(name, parent).Add(new MeshRenderer { Mesh = mesh, Material = material });
 
-    /// <summary>Adds a flat face on four corners, clockwise from the bottom left, whose colour may change towards the top.</summary>
+    /// <summary>Adds a flat face on four corners, clockwise from the bottom left, in a colour or a gradient.</summary>
     public static Mesh AddFace(this Mesh mesh, ReadOnlySpan<Vector3> corners, Rect uv, Color bottom, Color? top = null)
     {
         var normal = Vector3.Cross(corners[2] - corners[0], corners[3] - corners[1]).Normalized();
@@ -24,7 +24,8 @@ internal static class Modelling
     {
         var turn = Rotations.Euler(0, yaw, 0);
         var (right, ahead) = (turn.Rotate(Vector3.UnitX) * size.X / 2, turn.Rotate(Vector3.UnitZ) * size.Y / 2);
-        return mesh.AddFace([centre - right - ahead, centre - right + ahead, centre + right + ahead, centre + right - ahead], uv, color);
+        var (near, far) = (centre - ahead, centre + ahead);
+        return mesh.AddFace([near - right, far - right, far + right, near + right], uv, color);
     }
 
     /// <summary>One cell of a picture that is cut into a grid, counted in reading order.</summary>

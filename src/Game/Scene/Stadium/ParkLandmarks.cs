@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>What makes the narrow stadium's skyline: striped awnings, bunting, a brick pavilion with a tower, and trees.</summary>
+/// <summary>What makes the narrow stadium's skyline: striped awnings, bunting, a brick pavilion and trees.</summary>
 internal static class ParkLandmarks
 {
     private const float AwningReach = 4.6f;
@@ -37,7 +37,8 @@ internal static class ParkLandmarks
         BuildPavilion(set, new Vector3(0, 0, FieldLayout.FarWall + rim.X + 1), rim.Y, style);
         foreach (int side in (int[])[-1, 1])
         {
-            Floodlight.Build(set, new Vector3(side * (style.Wall + 7), 0, FieldLayout.FarWall + rim.X), 20, side * 18, style.Padding);
+            var foot = new Vector3(side * (style.Wall + 7), 0, FieldLayout.FarWall + rim.X);
+            Floodlight.Build(set, foot, 20, side * 18, style.Padding);
         }
     }
 
@@ -65,14 +66,15 @@ internal static class ParkLandmarks
     private static void HangBunting(StadiumSet set, Vector3 from, Vector3 to)
     {
         const int Count = 6;
-        var lift = Vector3.UnitY * 3.4f;
+        var (lift, drop) = (Vector3.UnitY * 3.4f, Vector3.UnitY * -1.3f);
         set.Pole(from, from + lift, 0.11f, Color.White);
         set.Pole(to, to + lift, 0.11f, Color.White);
         Vector3 Cord(float along) => Vector3.Lerp(from, to, along) + lift - Vector3.UnitY * (3 * along * (1 - along));
         for (int i = 0; i < Count; i++)
         {
-            var flag = Shapes.Surface(1, 1, uv => Cord((i + 0.5f + (uv.X - 0.5f) * uv.Y) / Count) - Vector3.UnitY * (1.3f * (1 - uv.Y)));
-            set.Cloth(flag.Map(vertex => vertex with { Extra = new Vector4((1 - vertex.Uv.Y) / 2) }), default, Bunting[i % Bunting.Length]);
+            var flag = Shapes.Surface(1, 1, uv => Cord((i + 0.5f + (uv.X - 0.5f) * uv.Y) / Count) + drop * (1 - uv.Y));
+            flag.Map(vertex => vertex with { Extra = new Vector4((1 - vertex.Uv.Y) / 2) });
+            set.Cloth(flag, Vector3.Zero, Bunting[i % Bunting.Length]);
         }
     }
 
@@ -111,7 +113,8 @@ internal static class ParkLandmarks
     /// <summary>A pyramid on a rectangle.</summary>
     private static Mesh Roof(Vector3 size)
     {
-        var slope = new Mesh().AddFace([new(-0.5f, 0, -0.5f), Vector3.UnitY, Vector3.UnitY, new(0.5f, 0, -0.5f)], Rect.Unit, Color.White);
+        var peak = Vector3.UnitY;
+        var slope = new Mesh().AddFace([new(-0.5f, 0, -0.5f), peak, peak, new(0.5f, 0, -0.5f)], Rect.Unit, Color.White);
         var roof = new Mesh();
         for (int i = 0; i < 4; i++)
         {

@@ -21,9 +21,10 @@ internal sealed class StadiumSet(Transform root)
         Add(Shapes.Tube([from, to], radius, sides: 6), Vector3.Zero, color);
 
     /// <summary>A flat face on four corners, clockwise from the bottom left.</summary>
-    public void Face(ReadOnlySpan<Vector3> corners, Color bottom, Color? top = null) => _solid.AddFace(corners, Rect.Unit, bottom, top);
+    public void Face(ReadOnlySpan<Vector3> corners, Color bottom, Color? top = null) =>
+        _solid.AddFace(corners, Rect.Unit, bottom, top);
 
-    /// <summary>Draws a line of the stands' profile across a bay. A rising line faces the field and a receding one the sky.</summary>
+    /// <summary>Draws a line of the stands' profile across a bay. A rising line faces the field, a receding one up.</summary>
     public void Sweep(Bay bay, Vector2 from, Vector2 to, Color fromColor, Color? toColor = null) =>
         Face([bay.Left.At(from), bay.Left.At(to), bay.Right.At(to), bay.Right.At(from)], fromColor, toColor);
 
@@ -44,7 +45,8 @@ internal sealed class StadiumSet(Transform root)
     }
 
     /// <summary>Cloth that waves in the wind, each vertex as freely as its first extra value says.</summary>
-    public void Cloth(Mesh shape, Vector3 position, Color color) => _cloth.Append(shape, Matrix4x4.CreateTranslation(position), color);
+    public void Cloth(Mesh shape, Vector3 position, Color color) =>
+        _cloth.Append(shape, Matrix4x4.CreateTranslation(position), color);
 
     /// <summary>A pennant on a pole.</summary>
     public void Flag(Vector3 foot, float height, Color color)

@@ -43,6 +43,7 @@ internal static class Stands
         set.Sweep(bay, new(0, 0), new(0, Height), style.Padding.Darker(0.3f), style.Padding);
         set.Sweep(bay, new(0, Height), new(0.15f, Height + 0.16f), style.Trim);
         set.Sweep(bay, new(0.15f, Height + 0.16f), new(PadDepth, Height + 0.16f), style.Trim.Lighter(0.15f));
+        set.Sweep(bay, new(PadDepth, Height + 0.16f), new(PadDepth, style.Tiers[0].Height), style.Padding);
         set.Sweep(bay, new(PadDepth, style.Tiers[0].Height), style.Tiers[0].Foot(0), style.Masonry.Darker(0.45f));
     }
 
@@ -57,7 +58,8 @@ internal static class Stands
         }
     }
 
-    private static void Board(StadiumSet set, Bay bay, float from, float to, (Vector2 Bottom, Vector2 Top) edge, int design, Color light)
+    private static void Board(
+        StadiumSet set, Bay bay, float from, float to, (Vector2 Bottom, Vector2 Top) edge, int design, Color light)
     {
         // Kept off the cell's edges, where the neighbouring board would bleed in.
         var cell = Modelling.Cell(design, 2, 4);

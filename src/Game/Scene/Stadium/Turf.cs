@@ -18,11 +18,12 @@ internal static class Turf
     /// <summary>Builds all of the ground and returns the part between the goal lines.</summary>
     public static MeshRenderer Build(Transform root, StadiumStyle style)
     {
-        var material = new Material("turf") { Order = FieldMaterials.GroundOrder }
-            .SetVector("_Field", new Vector4(style.Sideline, FieldLayout.Midfield, FieldLayout.FarGoalLine - FieldLayout.Midfield, FieldLayout.EndZoneDepth));
+        var measures = new Vector4(style.Sideline, FieldLayout.Midfield, Stripe * Stripes / 2, FieldLayout.EndZoneDepth);
+        var material = new Material("turf") { Order = FieldMaterials.GroundOrder }.SetVector("_Field", measures);
+        var emblem = Decal(new Mesh(), FieldLayout.Midfield, new Vector2(2 + style.Sideline * 0.42f));
         root.Show("Surround", Surround(style), material);
         Paint(root, "Numbers", Assets.Sprite("stadium/yard-numbers"), Numbers(style));
-        Paint(root, "Emblem", Assets.Sprite("stadium/emblem"), Decal(new Mesh(), FieldLayout.Midfield, new Vector2(2 + style.Sideline * 0.42f)));
+        Paint(root, "Emblem", Assets.Sprite("stadium/emblem"), emblem);
         Paint(root, "Lettering", style.Paint("end-zone"), Lettering(style));
         return root.Show("GreenField", GreenField(style), material);
     }
@@ -52,7 +53,8 @@ internal static class Turf
     {
         var mesh = new Mesh();
         float[] xs = [-style.Wall, -style.Sideline, style.Sideline, style.Wall];
-        float[] zs = [FieldLayout.OwnWall, OwnEndLine, FieldLayout.OwnGoalLine, FieldLayout.FarGoalLine, FarEndLine, FieldLayout.FarWall];
+        float[] zs =
+            [FieldLayout.OwnWall, OwnEndLine, FieldLayout.OwnGoalLine, FieldLayout.FarGoalLine, FarEndLine, FieldLayout.FarWall];
         for (int row = 0; row < zs.Length - 1; row++)
         {
             for (int column = 0; column < xs.Length - 1; column++)
@@ -61,12 +63,13 @@ internal static class Turf
                 if ((column, row) != (1, 2))
                 {
                     var area = new Rect(xs[column], zs[row], xs[column + 1] - xs[column], zs[row + 1] - zs[row]);
-                    Patch(mesh, area, isEndZone ? style.Home : style.Apron);
+                    Patch(mesh, area, isEndZone ? Color.Lerp(style.Home, Palette.Ink, 0.25f) : style.Apron);
                 }
             }
         }
 
-        bool IsAtWall(Vector3 point) => MathF.Abs(point.X) > style.Wall - 0.1f || point.Z < zs[0] + 0.1f || point.Z > zs[^1] - 0.1f;
+        bool IsAtWall(Vector3 point) =>
+            MathF.Abs(point.X) > style.Wall - 0.1f || point.Z < zs[0] + 0.1f || point.Z > zs[^1] - 0.1f;
         return mesh.Map(vertex => IsAtWall(vertex.Position) ? vertex with { Color = vertex.Color * Shade } : vertex);
     }
 
@@ -79,9 +82,10 @@ internal static class Turf
         var mesh = new Mesh();
         for (int tens = 1; tens < 10; tens++)
         {
+            float z = FieldLayout.OwnGoalLine + tens * Stripe * 2;
             foreach (int side in (int[])[-1, 1])
             {
-                var centre = new Vector3(side * (style.Sideline * 0.8f - 1.1f), PaintHeight, FieldLayout.OwnGoalLine + tens * Stripe * 2);
+                var centre = new Vector3(side * (style.Sideline * 0.8f - 1.1f), PaintHeight, z);
                 var picture = Modelling.Cell(Math.Min(tens, 10 - tens) - 1, 5, 1);
                 mesh.AddLevelFace(centre, new Vector2(3.4f, 2.8f), picture, Color.White.WithAlpha(0.62f), -90 * side);
             }
@@ -98,7 +102,7 @@ internal static class Turf
     }
 
     private static Mesh Decal(Mesh mesh, float z, Vector2 size) =>
-        mesh.AddLevelFace(new Vector3(0, PaintHeight, z), size, Rect.Unit, Color.White);
+        mesh.AddLevelFace(new Vector3(0, PaintHeight, z), size, Rect.Unit, Color.White.WithAlpha(0.88f));
 
     private static void Paint(Transform root, string name, Sprite sprite, Mesh mesh) =>
         root.Show(name, mesh, FieldMaterials.Picture("turf-paint", sprite, Blend.Transparent, FieldMaterials.PaintOrder));
