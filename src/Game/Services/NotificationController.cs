@@ -59,7 +59,7 @@ public sealed class NotificationController : Component
 
     private void ScheduleEnergyReminder()
     {
-        // Until loading is over the energy has no cap, and touching it would start it on the wrong one.
+        // Until loading is over, the count lacks what was gained while the game was closed.
         if (FirebaseController.EnergySystemActive && GameManager.instance.Initialized
             && EnergyManager.Instance.CurrentEnergyCount < EnergyManager.MaxEnergyCount)
         {

@@ -43,12 +43,12 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void Pausing_on_the_loading_screen_leaves_the_energy_alone()
+    public void Pausing_on_the_loading_screen_schedules_no_reminder_from_a_stale_energy_count()
     {
-        using var game = new TestGame(TestGame.SetupFor(1, "EnergySystemActive=1", "MaxEnergyCount=9"));
-        game.PauseFor(TimeSpan.FromSeconds(1));
-        game.RunToMenu();
+        using var game = new TestGame(TestGame.SetupFor(1, "EnergySystemActive=1") with { Saved = new() { ["EnergyCount"] = 1 } });
+        game.RunFor(1);
+        game.App.SetPaused(true);
 
-        Assert.Equal(9, EnergyManager.Instance.CurrentEnergyCount);
+        Assert.Equal(ScoutReport, Assert.Single(game.Device.Services.Notifications).Text);
     }
 }
