@@ -28,11 +28,15 @@ public class AppDriver : IDisposable
     public App App { get; private set; } = null!;
     public bool IsPointerDown { get; private set; }
 
+    /// <summary>The length of all frames so far, over every restart.</summary>
+    public double SecondsPlayed { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Device.Clock.Advance(_frame);
+            SecondsPlayed += _frame.TotalSeconds;
             PlayFrame();
             ThrowFault();
         }

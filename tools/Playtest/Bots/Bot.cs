@@ -27,7 +27,7 @@ public sealed partial class Bot(GameDriver game, BotStyle style, int seed = 1)
 
     private float FrameTime => 1f / game.Setup.FrameRate;
 
-    private bool CanThrow => Match is { IsAttemptOpen: true, ballTrajectoryThrow: { IsLive: true, IsActive: true } }
+    public bool CanThrow => Match is { IsAttemptOpen: true, ballTrajectoryThrow: { IsLive: true, IsActive: true } }
         && game.Ui.gamePlayPanel.IsShown && PointerRouter.TargetAt(Thumb) is null;
 
     /// <summary>Plays on from anywhere in a match, or a move against a friend, until its result is shown.</summary>
