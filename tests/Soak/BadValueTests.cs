@@ -55,6 +55,9 @@ public class BadValueTests
 
     private static void PlayMatch(TestGame game)
     {
+        // A spoilt count may leave no energy, which an hour's rest must make up.
+        game.RunToMenu();
+        game.PauseFor(TimeSpan.FromHours(1));
         game.StartMatch();
         new Bot(game, BotStyle.Skilled).PlayMatch();
     }
