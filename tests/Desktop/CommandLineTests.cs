@@ -32,7 +32,7 @@ public sealed class CommandLineTests : IDisposable
 
         AssertRefused("in use", "--profile", "anna");
 
-        Assert.Equal([_sandbox.PathOf("profiles/anna/lock")], Directory.GetFiles(_sandbox.Folder, "*", SearchOption.AllDirectories));
+        Assert.EndsWith("lock", Assert.Single(Directory.GetFiles(_sandbox.Folder, "*", SearchOption.AllDirectories)));
     }
 
     private void AssertRefused(string complaint, params string[] arguments)

@@ -26,7 +26,8 @@ public sealed class Shot(string path)
     public float ShareUnlike(Shot other)
     {
         const int Grid = 40;
-        var points = Enumerable.Range(0, Grid * Grid).Select(i => new Vector2(i % Grid + 0.5f, i / Grid + 0.5f) / Grid * Screen.Size);
+        var points = Enumerable.Range(0, Grid * Grid)
+            .Select(i => new Vector2(i % Grid + 0.5f, i / Grid + 0.5f) / Grid * Screen.Size);
         return points.Average(point => Difference(At(point), other.At(point)) > 0.15f ? 1f : 0f);
     }
 }

@@ -3,8 +3,9 @@ using Korvane.Desktop;
 
 namespace Korvane.Playtest;
 
-/// <summary>The real game in a window, with a stopwatch on each frame. What the driver does between frames is not counted.</summary>
-internal sealed class TimedGame(GameWindow window, GameSetup setup) : GameDriver(setup with { Display = new TimedDisplay(window) })
+/// <summary>The real game in a window, with a stopwatch on each frame. What a bot does in between is not counted.</summary>
+internal sealed class TimedGame(GameWindow window, GameSetup setup)
+    : GameDriver(setup with { Display = new TimedDisplay(window) })
 {
     private readonly FramePacer _pacer = new();
 
@@ -27,7 +28,8 @@ internal sealed class TimedGame(GameWindow window, GameSetup setup) : GameDriver
 
         if (IsTiming)
         {
-            Frames.Add(new Frame(whole.TotalMilliseconds, update.TotalMilliseconds, bytes, Manager.IsAttemptOpen && Ui.gamePlayPanel.IsShown));
+            bool isInPlay = Manager.IsAttemptOpen && Ui.gamePlayPanel.IsShown;
+            Frames.Add(new Frame(whole.TotalMilliseconds, update.TotalMilliseconds, bytes, isInPlay));
         }
         else
         {

@@ -11,13 +11,16 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Seconds that the server outlives its last client, so that none is ever left behind.</summary>
     private const int Linger = 10;
 
+    private const int Terminate = 15;
+
     private readonly Process _server;
 
     public VirtualDisplay()
     {
         try
         {
-            _server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 1280x1120x24 -nolisten tcp -terminate {Linger}")
+            string options = $"-displayfd 1 -screen 0 1280x1120x24 -nolisten tcp -terminate {Linger}";
+            _server = Process.Start(new ProcessStartInfo("Xvfb", options)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -29,7 +32,7 @@ public sealed class VirtualDisplay : IDisposable
         }
 
         _server.BeginErrorReadLine();
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new StartException("There is no display, and Xvfb did not start."));
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new StartException("Xvfb did not start."));
     }
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>
@@ -50,9 +53,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        _server.Kill();
+        // Asked rather than killed, so that it takes its socket and shared memory with it.
+        _ = _server.HasExited ? 0 : kill(_server.Id, Terminate);
         _server.Dispose();
     }
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, bool overwrite);

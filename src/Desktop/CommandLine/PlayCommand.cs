@@ -5,7 +5,8 @@ using Korvane.Backend;
 namespace Korvane.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-internal sealed record PlayOptions(string DataFolder, string Profile, Dictionary<string, string> Overrides, Uri? Server, bool Developer);
+internal sealed record PlayOptions(
+    string DataFolder, string Profile, Dictionary<string, string> Overrides, Uri? Server, bool Developer);
 
 /// <summary>The game's command line.</summary>
 internal sealed partial class PlayCommand : RootCommand
@@ -25,8 +26,17 @@ internal sealed partial class PlayCommand : RootCommand
     };
 
     private readonly OverridesOption _overrides = new();
-    private readonly Option<string> _server = new("--server") { Description = "A backend in place of the built-in one.", HelpName = "URL" };
-    private readonly Option<bool> _developer = new("--developer") { Description = "Switches on the debug console and the development keys." };
+
+    private readonly Option<string> _server = new("--server")
+    {
+        Description = "A backend in place of the built-in one.",
+        HelpName = "URL",
+    };
+
+    private readonly Option<bool> _developer = new("--developer")
+    {
+        Description = "Switches on the debug console and the development keys.",
+    };
 
     public PlayCommand()
         : base(KorvaneGame.ProductName)
@@ -48,11 +58,11 @@ internal sealed partial class PlayCommand : RootCommand
         given.GetValue(_server) is { } server ? new Uri(server.TrimEnd('/') + "/") : null,
         given.GetValue(_developer));
 
-    private static void Require(Option<string> option, Func<string, bool> isSound, string expected) => option.Validators.Add(result =>
+    private static void Require(Option<string> option, Func<string, bool> isSound, string form) => option.Validators.Add(result =>
     {
         if (result.Tokens is [var token] && (!isSound(token.Value) || token.Value.StartsWith("--", StringComparison.Ordinal)))
         {
-            result.AddError($"{option.Name} takes {expected}, not \"{token.Value}\".");
+            result.AddError($"{option.Name} takes {form}, not \"{token.Value}\".");
         }
     });
 

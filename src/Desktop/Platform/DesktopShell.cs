@@ -8,7 +8,7 @@ internal sealed class DesktopShell(GameWindow window) : IShell
 {
     public void OpenLink(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || (link.Scheme != Uri.UriSchemeHttp && link.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
         {
             GameLog.Warning($"Refused to open a link that is not http or https: {url}");
             return;

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Korvane.Desktop;
 
-/// <summary>The saved settings on disk. Each save replaces the file in one step and keeps the one before as the last good copy.</summary>
+/// <summary>The saved settings on disk. A save replaces the file in one step; the one before is the last good copy.</summary>
 public sealed class SettingsFile : ISettingsStorage, IDisposable
 {
     private readonly string _path;

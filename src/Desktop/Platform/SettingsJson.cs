@@ -6,7 +6,8 @@ namespace Korvane.Desktop;
 /// <summary>The form of the settings file: one flat object, key to number or text.</summary>
 internal static class SettingsJson
 {
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>A value of any other kind is left out, so that it reads as its default.</summary>
     public static Dictionary<string, object> Parse(string json)

@@ -17,8 +17,8 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         var center = Vector3.Transform(Center, matrix);
-        var reach = (Vector4.Abs(matrix.X) * Reach.X + Vector4.Abs(matrix.Y) * Reach.Y + Vector4.Abs(matrix.Z) * Reach.Z).AsVector3();
-        return new Bounds(center - reach, center + reach);
+        var reach = Vector4.Abs(matrix.X) * Reach.X + Vector4.Abs(matrix.Y) * Reach.Y + Vector4.Abs(matrix.Z) * Reach.Z;
+        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
     }
 
     /// <summary>Whether any of the box may lie within the four sides of a view.</summary>

@@ -6,6 +6,9 @@ namespace Korvane.Desktop;
 /// <summary>Draws scenes with OpenGL into a picture of the game's screen, at any real resolution.</summary>
 public sealed class SceneDisplay : IDisplay, IDisposable
 {
+    /// <summary>How many screenfuls of pictures are kept after they have gone from view.</summary>
+    private const int IdleScreens = 8;
+
     private readonly GL _gl;
     private readonly GpuCache _cache = new();
     private readonly TextureStore _textures;
@@ -26,13 +29,13 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         _gl = gl;
         _textures = new TextureStore(gl, _cache, rasters, waitsForPictures);
         _fitter = new WidgetFitter(rasters, waitsForPictures);
-        _onScreen = new WidgetList(_fitter);
+        _onScreen = new WidgetList(_fitter, _textures);
         _frame = new Surface(gl, size);
         _smooth = new SmoothBuffer(gl);
 
         var meshes = new MeshPainter(gl, _cache, shaders, _textures);
         _widgets = new WidgetPainter(gl, shaders, _textures, meshes);
-        _cameras = new CameraPainter(gl, _smooth, meshes, new WidgetList(_fitter), _widgets);
+        _cameras = new CameraPainter(gl, _smooth, meshes, new WidgetList(_fitter, _textures), _widgets);
         _rehearsal = new Rehearsal(_cameras, _textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -71,14 +74,15 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         }
 
         DrawFrame(scene, _onScreen.CoversScreen ? null : main);
-        _cache.EndFrame();
+        _cache.EndFrame(idleBudget: IdleScreens * _frame.Bytes);
     }
 
     public void CopyPixels(RenderTexture? source, Rect part, Texture2D target)
     {
         var scene = App.Current.Scene;
+        var camera = scene.Live<Camera>().Find(camera => camera.Target == source);
         var surface = source is null ? _frame
-            : scene.Live<Camera>().Find(camera => camera.Target == source) is { } camera ? DrawIntoTexture(scene, camera, source, Rect.Unit)
+            : camera is not null ? DrawIntoTexture(scene, camera, source, Rect.Unit)
             : _cache.Find<Surface>(source);
         if (surface is not null)
         {
@@ -157,13 +161,15 @@ public sealed class SceneDisplay : IDisplay, IDisposable
     private Surface DrawIntoTexture(Scene scene, Camera camera, RenderTexture target, Rect part)
     {
         var size = PixelSize.Near(new Vector2(target.Width, target.Height) * _fitter.Density);
-        var surface = _cache.Find<Surface>(target) is { } kept && kept.Size == size ? kept : _cache.Keep(target, new Surface(_gl, size));
+        var surface = _cache.Find<Surface>(target) is { } kept && kept.Size == size
+            ? kept
+            : _cache.Keep(target, new Surface(_gl, size));
         _cameras.Draw(scene, camera, surface, part);
         surface.Resolve(part);
         return surface;
     }
 
-    /// <summary>Only meshes need anti-aliasing. The widgets above the last of them are drawn without, which is far cheaper.</summary>
+    /// <summary>Only meshes need anti-aliasing. The widgets above the last of them are far cheaper without.</summary>
     private void DrawFrame(Scene scene, Camera? camera)
     {
         var items = _onScreen.Items;

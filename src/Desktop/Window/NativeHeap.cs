@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Korvane.Desktop;
 
-/// <summary>Tunes the C library's allocator, which otherwise keeps the memory of every large picture that was ever painted.</summary>
+/// <summary>Tunes the C library's allocator, which otherwise keeps the memory of large pictures that are gone.</summary>
 internal static class NativeHeap
 {
     private const int TrimThreshold = -1;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Korvane.Desktop;
 
-/// <summary>Reaches the window's OpenGL directly, for the anti-aliased buffers and vertex formats that its library lacks.</summary>
+/// <summary>Reaches the window's OpenGL directly, for the buffers and vertex formats that its library lacks.</summary>
 internal static class OpenGl
 {
     public const string LinuxLibrary = "libGL.so.1";

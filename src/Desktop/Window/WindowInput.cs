@@ -5,7 +5,8 @@ namespace Korvane.Desktop;
 /// <summary>Passes the mouse and the keyboard on to an app, in the pixels of the game's screen.</summary>
 internal sealed class WindowInput
 {
-    private static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
+    private static readonly KeyboardKey[] RepeatingKeys =
+        [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
 
     private readonly InputQueue _queue;
     private readonly X11? _pointerEvents;

@@ -42,7 +42,8 @@ internal sealed unsafe class X11
                 return false;
             }
 
-            bool hasOpenGl = XQueryExtension(display, "GLX", out _, out _, out _) && NativeLibrary.TryLoad(OpenGl.LinuxLibrary, out _);
+            bool hasOpenGl = XQueryExtension(display, "GLX", out _, out _, out _)
+                && NativeLibrary.TryLoad(OpenGl.LinuxLibrary, out _);
             _ = XCloseDisplay(display);
             return hasOpenGl;
         }

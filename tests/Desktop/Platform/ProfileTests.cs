@@ -14,7 +14,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void The_last_of_many_saves_comes_back_with_its_types()
     {
-        Dictionary<string, object> last = new() { ["Coins"] = -7, ["Speed"] = 2.2f, ["Name"] = "Zoë \"9\"\n", ["Digits"] = "12" };
+        Dictionary<string, object> last = new() { ["Coins"] = -7, ["Speed"] = 2.2f, ["Name"] = "Zoë \"9\"\n", ["Id"] = "12" };
 
         Play([.. Enumerable.Range(0, 200).Select(Coins), last]);
 

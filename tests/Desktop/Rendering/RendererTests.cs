@@ -41,6 +41,7 @@ public sealed class RendererTests
         Assert.True(exitCode == 0, errors);
         Assert.Equal("""{"pictures":1}""", output);
         var card = new Shot(sandbox.PathOf("renderer-card.png"));
-        Assert.All(Probes, probe => Assert.InRange(Shot.Difference(card.At(new Vector2(probe.X, probe.Y)), probe.Expected), 0, 0.1f));
+        Assert.All(Probes, probe =>
+            Assert.InRange(Shot.Difference(card.At(new Vector2(probe.X, probe.Y)), probe.Expected), 0, 0.1f));
     }
 }

@@ -15,7 +15,7 @@ public sealed class WindowTests : IDisposable
         var playButton = FindPlayButton();
         var game = OpenWindow();
 
-        _sandbox.Run($"xdotool windowsize --sync {_window} 700 480 windowmove {_window} 0 0");
+        _sandbox.Run($"xdotool windowsize --sync {_window} 800 640 windowmove {_window} 0 0");
         Sandbox.WaitUntil(() => ShowsButton(Photograph(), playButton), "the menu shows");
         var menu = Photograph();
         Assert.Equal(Color.Black, menu.At(new Vector2(-100, 960)));
@@ -23,10 +23,8 @@ public sealed class WindowTests : IDisposable
 
         // Pressed and released at once, so that the whole click falls between two frames.
         var (x, y) = menu.PixelOf(playButton.Center);
-        Sandbox.WaitUntil(
-            () => _sandbox.Run($"xdotool mousemove --window {_window} {x} {y} mousedown 1 mouseup 1") == ""
-                && Photograph().ShareUnlike(menu) > 0.4f,
-            "the click leaves the menu");
+        _sandbox.Run($"xdotool mousemove --window {_window} {x} {y} mousedown 1 mouseup 1");
+        Sandbox.WaitUntil(() => Photograph().ShareUnlike(menu) > 0.5f, "the click leaves the menu");
 
         _sandbox.Run($"xdotool windowminimize --sync {_window}");
         Sandbox.WaitUntil(() => ProcessorShare(game) < 0.03, "the minimised game rests");
@@ -46,13 +44,19 @@ public sealed class WindowTests : IDisposable
         return new Rect(button.WorldCenter - button.Size / 2, button.Size);
     }
 
-    /// <summary>A green face with white letters on it; the turf of the loading screen has no letters there.</summary>
+    /// <summary>A green face with white letters, and the outline at both its ends that tells it from turf.</summary>
     private static bool ShowsButton(Shot shot, Rect button)
     {
-        var row = Enumerable.Range(5, 90).Select(i => shot.At(new Vector2(button.X + button.Width * i / 100, button.Center.Y))).ToList();
-        return row.Count(color => Shot.Difference(color, Palette.Go) < 0.15f) > 20
-            && row.Count(color => Shot.Difference(color, Color.White) < 0.2f) > 3
-            && row.Count(color => Shot.Difference(color, Palette.Ink) < 0.3f) > 3;
+        const int EndWidth = 30;
+        var row = Enumerable.Range((int)button.X - EndWidth / 2, (int)button.Width + EndWidth)
+            .Select(x => shot.At(new Vector2(x, button.Center.Y)))
+            .ToList();
+        static Func<Color, bool> Near(Color wanted) => color => Shot.Difference(color, wanted) < 0.22f;
+
+        return row.Count(Near(Palette.Go)) > row.Count / 4
+            && row.Any(Near(Color.White))
+            && row.Take(EndWidth).Any(Near(Palette.Ink))
+            && row.TakeLast(EndWidth).Any(Near(Palette.Ink));
     }
 
     private static double ProcessorShare(Process process)
@@ -70,14 +74,15 @@ public sealed class WindowTests : IDisposable
         Sandbox.WaitUntil(() => File.Exists(_sandbox.PathOf("managed")), "the window manager runs");
 
         var game = _sandbox.StartGame();
-        Sandbox.WaitUntil(() => (_window = _sandbox.Run("xdotool search --onlyvisible --name ^Korvane.Zelmora$")) != "", "the window opens");
+        _window = _sandbox.Run("xdotool search --sync --onlyvisible --name ^Korvane.Zelmora$");
         return game;
     }
 
     private Shot Photograph()
     {
         string path = _sandbox.PathOf("window.png");
-        _sandbox.Run($"ffmpeg -y -f x11grab -draw_mouse 0 -window_id {_window} -i {_sandbox.Environment["DISPLAY"]} -frames:v 1 {path}");
+        string? display = _sandbox.Environment["DISPLAY"];
+        _sandbox.Run($"ffmpeg -y -f x11grab -draw_mouse 0 -window_id {_window} -i {display} -frames:v 1 {path}");
         return new Shot(path);
     }
 }

@@ -24,15 +24,15 @@ public sealed class RendererChapter : TourChapter
     {
         var camera = new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0x8FD0FF), Layers = ~PreviewLayer });
         (camera.Transform.Position, camera.Transform.Rotation) = (new Vector3(0, 7, -14), Rotations.Euler(8, 0, 0));
-        new SceneObject("Sun").Add(new Light { Sun = Color.Hex(0x8C8066), Sky = Color.Hex(0xA0AABF), Ground = Color.Hex(0x667560) })
-            .Transform.Rotation = Rotations.Euler(50, 40, 0);
+        var sun = new Light { Sun = Color.Hex(0x8C8066), Sky = Color.Hex(0xA0AABF), Ground = Color.Hex(0x667560) };
+        new SceneObject("Sun").Add(sun).Transform.Rotation = Rotations.Euler(50, 40, 0);
 
         Solid(null, Shapes.Box(new Vector3(60, 1, 60)), Color.Hex(0x4DB84A), new Vector3(0, -0.5f, 0));
         Solid(null, Shapes.Sphere(1), Color.Hex(0xF0453A), new Vector3(2.5f, 1, -2));
         Solid(null, Shapes.Box(new Vector3(2)), Color.White, new Vector3(-2.5f, 1, -2))
             .Material!.SetTexture("_MainTex", Assets.Sprite("ui/window-icon").Texture);
         Solid(null, Shapes.Sphere(0.3f), Color.White, new Vector3(0, 0.6f, -5)).Instances =
-            [.. Enumerable.Range(-2, 5).Select(i => new MeshInstance(new Vector4(i, 0, 0, 0), new Color(1, 0.5f + i / 4f, 0), default))];
+            [.. Enumerable.Range(-2, 5).Select(i => new MeshInstance(new(i, 0, 0, 0), new(1, 0.5f + i / 4f, 0), default))];
 
         var sign = Canvas.InWorld("Sign", new SceneObject("Post").Transform, new Vector2(500, 120), 0.01f);
         sign.Position = new Vector3(2, 2, 0);
@@ -45,15 +45,18 @@ public sealed class RendererChapter : TourChapter
 
         At(540, 1830, 1000, 120).Add(new Text { Style = Headline, Value = "AVATAR TOUCHDOWN!", Color = Color.Hex(0xFFC629) });
         var body = new TextStyle(Typeface.Body, 40) { Wraps = true, Align = TextAlign.Left };
-        At(290, 1690, 500, 140).Add(new Text { Style = body, Value = "Wraps and shrinks to fit: Ünïcödé, Привет, 你好, and a caret", Caret = 5 });
+        At(290, 1690, 500, 140)
+            .Add(new Text { Style = body, Value = "Wraps to fit: Ünïcödé, Привет, 你好, a caret", Caret = 5 });
         At(800, 1690, 460, 140).Add(new Image { Sprite = Assets.Sprite("ui/logo"), PreservesAspect = true });
         foreach (var fill in Enum.GetValues<Fill>())
         {
-            At(130 + 205 * (int)fill, 1500, 190, 170).Add(new Image { Sprite = Assets.Sprite("ui/rounded"), Fill = fill, FillAmount = 0.65f });
+            At(130 + 205 * (int)fill, 1500, 190, 170)
+                .Add(new Image { Sprite = Assets.Sprite("ui/rounded"), Fill = fill, FillAmount = 0.65f });
         }
 
         var mask = At(170, 1270, 240, 160).Add(new Mask()).Rect;
-        RectTransform.Create("Clipped", mask).Stretch(-30, -70, -30, -70).Add(new Image { Sprite = Assets.Sprite("icons/trophy") });
+        RectTransform.Create("Clipped", mask).Stretch(-30, -70, -30, -70)
+            .Add(new Image { Sprite = Assets.Sprite("icons/trophy") });
         var faded = At(420, 1270, 180, 180);
         faded.Add(new CanvasGroup { Alpha = 0.5f });
         faded.Add(new Image { Sprite = Assets.Sprite("icons/helmet") }).Transform.LocalRotation = Rotations.Euler(0, 0, 20);
@@ -89,7 +92,8 @@ public sealed class RendererChapter : TourChapter
     private static MeshRenderer Solid(Transform? parent, Mesh mesh, Color color, Vector3 position)
     {
         var material = new Material("lit").SetColor("_Color", color).SetFloat("_Gloss", 0.4f);
-        var solid = new SceneObject("Solid", parent).Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = true });
+        var solid = new SceneObject("Solid", parent)
+            .Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = true });
         solid.Transform.LocalPosition = position;
         return solid;
     }

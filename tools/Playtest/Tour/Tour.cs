@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Korvane.Playtest;
 
-/// <summary>What a chapter works with: a stage or a game to step, and a camera. Nothing is drawn until a picture is taken.</summary>
+/// <summary>What a chapter works with: a stage or a game to step, and a camera. Only a picture draws anything.</summary>
 public sealed class Tour(SceneDisplay display, string pathPrefix, VerbRun run) : IDisplay, IDisposable
 {
     private const int SheetColumns = 4;
@@ -44,14 +44,16 @@ public sealed class Tour(SceneDisplay display, string pathPrefix, VerbRun run) :
     {
         var part = crop ?? new Rect(Vector2.Zero, Screen.Size);
         float density = (float)display.Size.Height / Screen.Height;
-        var source = SKRect.Create(part.X * density, (Screen.Height - part.YMax) * density, part.Width * density, part.Height * density);
+        var source = SKRect.Create(
+            part.X * density, (Screen.Height - part.YMax) * density, part.Width * density, part.Height * density);
         var (width, height, columns) = ((int)source.Width, (int)source.Height, Math.Min(frames, SheetColumns));
         using var sheet = SKSurface.Create(new SKImageInfo(width * columns, height * ((frames - 1) / columns + 1)));
         for (int i = 0; i < frames; i++)
         {
             Wait(i == 0 ? 0 : secondsApart);
             using var frame = Photograph();
-            sheet.Canvas.DrawImage(frame, source, SKRect.Create(i % columns * width, i / columns * height, width, height), SKSamplingOptions.Default);
+            var cell = SKRect.Create(i % columns * width, i / columns * height, width, height);
+            sheet.Canvas.DrawImage(frame, source, cell, SKSamplingOptions.Default);
         }
 
         using var picture = sheet.Snapshot();

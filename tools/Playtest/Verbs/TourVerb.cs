@@ -28,10 +28,11 @@ internal sealed class TourVerb() : Verb("tour", "Saves a picture of every screen
     protected override object Run(ParseResult arguments, VerbRun run)
     {
         var all = Discovery.All<TourChapter>().ToList();
-        var chosen = all.FindAll(chapter => chapter.Name.StartsWith(arguments.GetValue(_only) ?? "", StringComparison.OrdinalIgnoreCase));
+        string only = arguments.GetValue(_only) ?? "";
+        var chosen = all.FindAll(chapter => chapter.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
         {
-            throw new StartException($"There is no such chapter. There are: {string.Join(", ", all.Select(chapter => chapter.Name))}.");
+            throw new StartException($"The chapters are: {string.Join(", ", all.Select(chapter => chapter.Name))}.");
         }
 
         VirtualDisplay.StartIfNeeded();

@@ -9,7 +9,7 @@ internal abstract class Verb(string name, string description)
 {
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
-    private readonly Option<int> _seed = new("--seed") { Description = "Seeds all that is random.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed = new("--seed") { Description = "Seeds all the dice.", DefaultValueFactory = _ => 1 };
     private readonly OverridesOption _overrides = new();
 
     public Command ToCommand()

@@ -3,8 +3,6 @@ namespace Korvane.Desktop;
 /// <summary>Keeps what is on the graphics card, and releases what has lain unused longest once that outgrows a budget.</summary>
 internal sealed class GpuCache : IDisposable
 {
-    private const long IdleBudget = 24 << 20;
-
     /// <summary>Bytes that a resource costs, however small it is.</summary>
     private const long Overhead = 32 << 10;
 
@@ -42,11 +40,12 @@ internal sealed class GpuCache : IDisposable
         }
     }
 
-    public void EndFrame()
+    /// <param name="idleBudget">Bytes.</param>
+    public void EndFrame(long idleBudget)
     {
         if (_frame % FramesBetweenSweeps == 0)
         {
-            while (OldestOverBudget() is { } key)
+            while (OldestOver(idleBudget) is { } key)
             {
                 Release(key);
             }
@@ -65,7 +64,7 @@ internal sealed class GpuCache : IDisposable
         _resources.Clear();
     }
 
-    private object? OldestOverBudget()
+    private object? OldestOver(long idleBudget)
     {
         (object? Key, int LastUsed) oldest = (null, _frame);
         long idleBytes = 0;
@@ -75,6 +74,6 @@ internal sealed class GpuCache : IDisposable
             oldest = resource.LastUsed < oldest.LastUsed ? (key, resource.LastUsed) : oldest;
         }
 
-        return idleBytes > IdleBudget ? oldest.Key : null;
+        return idleBytes > idleBudget ? oldest.Key : null;
     }
 }

@@ -32,7 +32,8 @@ internal sealed unsafe class GpuInstances : GpuResource
         for (uint i = 0; i < sizeof(MeshInstance) / sizeof(Vector4); i++)
         {
             _gl.EnableVertexAttribArray(firstAttribute + i);
-            _gl.VertexAttribPointer(firstAttribute + i, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), (void*)(i * sizeof(Vector4)));
+            _gl.VertexAttribPointer(
+                firstAttribute + i, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), (void*)(i * sizeof(Vector4)));
             _gl.VertexAttribDivisor(firstAttribute + i, 1);
         }
     }

@@ -60,7 +60,7 @@ internal sealed unsafe class GpuMesh : GpuResource
     {
         _gl.BindVertexArray(_array);
         instances?.Attach(firstAttribute: (uint)Attributes.Length);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedShort, null, instances?.Count ?? 1);
+        _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, GLEnum.UnsignedShort, null, instances?.Count ?? 1);
     }
 
     public override void Dispose()

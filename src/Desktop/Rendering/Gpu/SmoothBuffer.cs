@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Korvane.Desktop;
 
-/// <summary>The anti-aliased buffer, with depth, in which meshes are drawn. It is large, so all surfaces take turns with one.</summary>
+/// <summary>The anti-aliased buffer, with depth, in which meshes are drawn. It is large, so all surfaces share one.</summary>
 internal sealed class SmoothBuffer(GL gl) : IDisposable
 {
     private const uint Samples = 4;

@@ -33,7 +33,8 @@ internal sealed class FontFace
         float width = 0;
         for (int i = 0; i < positions.Length; i++)
         {
-            places[i] = new SKPoint((start + width + positions[i].XOffset / _unitsPerEm) * size, -positions[i].YOffset / _unitsPerEm * size);
+            var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / _unitsPerEm;
+            places[i] = new SKPoint((start + width + offset.X) * size, offset.Y * size);
             width += positions[i].XAdvance / _unitsPerEm;
         }
 

@@ -22,11 +22,13 @@ internal static class Fonts
     private static List<Lazy<FontFace>> FindInstalled()
     {
         const int MostFiles = 64;
-        string[] folders = ["/usr/share/fonts", "/System/Library/Fonts", Environment.GetFolderPath(Environment.SpecialFolder.Fonts)];
+        string userFonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+        string[] folders = ["/usr/share/fonts", "/System/Library/Fonts", userFonts];
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
         return
         [
             .. folders.Where(Directory.Exists)
-                .SelectMany(folder => new DirectoryInfo(folder).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
+                .SelectMany(folder => new DirectoryInfo(folder).EnumerateFiles("*", everywhere))
                 .Where(file => file.Extension is ".ttf" or ".ttc" or ".otf")
                 .OrderByDescending(file => file.Length)
                 .Take(MostFiles)

@@ -11,10 +11,11 @@ internal sealed class SvgDrawing(Sprite sprite) : Drawing
 
     public override Vector2 Size => sprite.Size;
 
-    /// <summary>The library's first text takes as long as a hundred pictures after it; this gets that over with.</summary>
+    /// <summary>The library's first text is by far its slowest; this gets that over with.</summary>
     public static void WarmUp()
     {
-        const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><text y="9" stroke="red">A</text></svg>""";
+        const string Sample =
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><text y="9" stroke="red">A</text></svg>""";
         new SvgDrawing(new Sprite(nameof(Sample), Sample)).Rasterise(new PixelSize(9, 9)).Dispose();
     }
 
@@ -47,7 +48,8 @@ internal sealed class SvgDrawing(Sprite sprite) : Drawing
     /// <summary>Sets heavy or slanted text in the display face and all other text in the body face.</summary>
     private sealed class OwnTypefaces : ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             Fonts.Of(weight >= SKFontStyleWeight.Bold || slant != SKFontStyleSlant.Upright ? Typeface.Display : Typeface.Body)
                 .Typeface;
     }

@@ -74,7 +74,8 @@ internal sealed class TextDrawing : Drawing
         PaintLines(canvas, letters, 0);
     }
 
-    private static (string, TextStyle, Vector2, int?) SourceOf(Text label) => (label.Value, label.Style, label.Rect.Size, label.Caret);
+    private static (string, TextStyle, Vector2, int?) SourceOf(Text label) =>
+        (label.Value, label.Style, label.Rect.Size, label.Caret);
 
     private void PaintLines(SKCanvas canvas, SKPaint paint, float drop)
     {
@@ -91,7 +92,8 @@ internal sealed class TextDrawing : Drawing
 
             if (_source.Caret - line.Start is >= 0 and int caret && caret <= line.Text.Length)
             {
-                canvas.DrawRect(left + _layout.Measure(line.Text[..caret]) * em, baseline - 0.85f * em, CaretWidth * em, em, paint);
+                float x = left + _layout.Measure(line.Text[..caret]) * em;
+                canvas.DrawRect(x, baseline - 0.85f * em, CaretWidth * em, em, paint);
             }
 
             baseline += TextLayout.LineHeight * em;

@@ -20,6 +20,8 @@ internal enum ShaderFeatures
 /// <summary>Turns a file of <c>assets/shaders</c> into the GLSL of its two stages.</summary>
 internal static partial class ShaderSource
 {
+    private const string NoFragments = "#version 330 core\nvoid main() {}";
+
     private const string FragmentMain = """
         uniform float _GroupAlpha;
         out vec4 fragmentColor;
@@ -43,7 +45,7 @@ internal static partial class ShaderSource
 
         return (
             Stage("VERTEX", vertex),
-            features.HasFlag(ShaderFeatures.DepthOnly) ? "#version 330 core\nvoid main() {}" : Stage("FRAGMENT", fragment + FragmentMain));
+            features.HasFlag(ShaderFeatures.DepthOnly) ? NoFragments : Stage("FRAGMENT", fragment + FragmentMain));
     }
 
     private static string Expand(string source, HashSet<string> included) => Include().Replace(source, match =>

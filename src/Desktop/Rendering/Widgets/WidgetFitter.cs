@@ -40,7 +40,8 @@ internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
 
         if (isAtRest && !item.IsInWorld && toWorld.IsUpright())
         {
-            Snap(ref item, toWorld.Translation.XY() * density, scale * density, keepsSize: drawing is not null && item.Border == default);
+            bool keepsSize = drawing is not null && item.Border == default;
+            Snap(ref item, toWorld.Translation.XY() * density, scale * density, keepsSize);
         }
     }
 
@@ -67,7 +68,7 @@ internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
         item.Border = Vector4.Truncate(item.Border * bothWays + new Vector4(0.01f)) / bothWays;
     }
 
-    /// <summary>Sets the item's area and border; gives its drawing, and the size in its own space at which that is drawn.</summary>
+    /// <summary>Sets the item's area and border; gives its drawing, and the unscaled size at which that is drawn.</summary>
     private (Drawing? Drawing, Vector2 Size) Lay(Graphic graphic, ref WidgetItem item)
     {
         var rect = item.Area = graphic.Rect.Rect;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Korvane.Desktop;
 
 /// <summary>What some canvases show in this frame, back to front, without whatever is hidden, clipped away or covered.</summary>
-internal sealed class WidgetList(WidgetFitter fitter)
+internal sealed class WidgetList(WidgetFitter fitter, TextureStore textures)
 {
     /// <summary>An alpha below this changes no pixel.</summary>
     private const float Invisible = 0.002f;
@@ -34,19 +34,6 @@ internal sealed class WidgetList(WidgetFitter fitter)
         }
     }
 
-    private static bool HidesAllBelow(in WidgetItem item)
-    {
-        if (item is not { IsInWorld: false, Alpha: >= 1, Component: Image { Alpha: >= 1, FillAmount: >= 1 } image })
-        {
-            return false;
-        }
-
-        var toWorld = image.Transform.LocalToWorld;
-        return toWorld.IsUpright()
-            && item.Area.OnScreen(toWorld).Intersect(item.Clip) is { Width: > 0.9999f, Height: > 0.9999f }
-            && (image.Sprite is null || item.Raster?.Texture is { IsOpaque: true });
-    }
-
     private static bool ShowsSomething(Component component) => component switch
     {
         Graphic { Alpha: < Invisible } => false,
@@ -55,6 +42,24 @@ internal sealed class WidgetList(WidgetFitter fitter)
         RawImage raw => raw.Texture is not null,
         _ => false,
     };
+
+    private bool HidesAllBelow(in WidgetItem item)
+    {
+        if (item is not { IsInWorld: false, Alpha: >= 1, Component: Graphic { Alpha: >= 1 } graphic })
+        {
+            return false;
+        }
+
+        var toWorld = graphic.Transform.LocalToWorld;
+        return toWorld.IsUpright()
+            && item.Area.OnScreen(toWorld).Intersect(item.Clip) is { Width: > 0.9999f, Height: > 0.9999f }
+            && graphic switch
+            {
+                Image { FillAmount: >= 1 } image => image.Sprite is null || item.Raster?.Texture is { IsOpaque: true },
+                RawImage { Texture: { } texture } => textures.Find(texture) is { IsOpaque: true },
+                _ => false,
+            };
+    }
 
     private void Add(Transform node, Canvas canvas, float alpha, Rect clip)
     {
@@ -82,9 +87,9 @@ internal sealed class WidgetList(WidgetFitter fitter)
 
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i].IsLive && IsOnShow(components[i], canvas, clip))
+            if (components[i] is { IsLive: true } component && IsOnShow(component, canvas, clip))
             {
-                _items.Add(new WidgetItem { Component = components[i], IsInWorld = canvas.IsInWorld, Alpha = alpha, Clip = clip });
+                _items.Add(new WidgetItem { Component = component, IsInWorld = canvas.IsInWorld, Alpha = alpha, Clip = clip });
             }
         }
 

@@ -27,7 +27,8 @@ internal sealed class WidgetShape
         }
 
         var sprite = image!.Sprite!;
-        ReadOnlySpan<Vector2> places = [area.Min, area.Min + new Vector2(border.X, border.W), area.Max - new Vector2(border.Z, border.Y), area.Max];
+        ReadOnlySpan<Vector2> places =
+            [area.Min, area.Min + new Vector2(border.X, border.W), area.Max - new Vector2(border.Z, border.Y), area.Max];
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.W), new Vector2(sprite.Border.Z, sprite.Border.Y));
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (int patch = 0; patch < 9; patch++)
@@ -92,7 +93,8 @@ internal sealed class WidgetShape
             return;
         }
 
-        Vector2 Onwards(float turns) => new Vector2(side * MathF.Cos(turns * MathF.Tau), -MathF.Sin(turns * MathF.Tau)) / whole.Size;
+        Vector2 Onwards(float turns) =>
+            new Vector2(side * MathF.Cos(turns * MathF.Tau), -MathF.Sin(turns * MathF.Tau)) / whole.Size;
 
         ReadOnlySpan<Vector2> corners = [patch.Min, new(patch.X, patch.YMax), patch.Max, new(patch.XMax, patch.Y)];
         var afterStart = Cut(corners, whole.Center, Onwards(from), stackalloc Vector2[MostCorners]);

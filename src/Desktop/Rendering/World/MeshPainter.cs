@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Korvane.Desktop;
 
 /// <summary>A renderer, made ready to draw.</summary>
-internal readonly record struct MeshItem(Renderer Renderer, Material Material, GpuMesh Mesh, GpuInstances? Instances, Bounds Bounds);
+internal readonly record struct MeshItem(
+    Renderer Renderer, Material Material, GpuMesh Mesh, GpuInstances? Instances, Bounds Bounds);
 
 /// <summary>Draws one mesh with its material.</summary>
 internal sealed class MeshPainter(GL gl, GpuCache cache, ShaderLibrary shaders, TextureStore textures)

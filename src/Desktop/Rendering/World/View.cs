@@ -18,8 +18,9 @@ internal readonly record struct View(Viewpoint Viewpoint, Matrix4x4 ViewProjecti
     {
         var viewpoint = new Viewpoint(camera.Transform.Position, camera.Transform.Rotation);
         var lighting = light is null ? Lighting.Studio(viewpoint.Rotation) : Lighting.Of(light);
+        var size = new Vector2(camera.Aspect, 1) * 2 * camera.OrthographicSize;
         return camera.IsOrthographic
-            ? Orthographic(viewpoint, new Vector2(camera.Aspect, 1) * 2 * camera.OrthographicSize, camera.Near, camera.Far, lighting)
+            ? Orthographic(viewpoint, size, camera.Near, camera.Far, lighting)
             : Through(viewpoint, lighting, Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
                 camera.FieldOfView * Maths.DegreesToRadians, camera.Aspect, camera.Near, camera.Far));
     }
