@@ -29,6 +29,7 @@ public sealed class StartUpTests
     public void Whatever_is_wrong_with_the_backend_adverts_and_the_session_start(string fault)
     {
         using var rig = new SdkRig();
+        rig.Wire.TimesOut = true;
         rig.Wire.Intercept = _ => fault switch
         {
             "outage" => Wiretap.Outage,

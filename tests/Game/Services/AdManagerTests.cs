@@ -144,7 +144,7 @@ public sealed class AdManagerTests
     [Fact]
     public void With_a_backend_that_never_answers_the_game_starts_on_time_and_refuses_rewards_politely()
     {
-        var wire = new Wiretap { Intercept = _ => Wiretap.Silence, TimesOut = false };
+        var wire = new Wiretap { Intercept = _ => Wiretap.Silence };
         using var game = TestGame.AtMenu(new GameSetup { Network = wire });
 
         Assert.InRange(Time.RealNow, 0, 8.2f);

@@ -15,8 +15,8 @@ public sealed class Wiretap() : DelegatingHandler(new SocketsHttpHandler { UsePr
     /// <summary>Gives the answer to a request, or nothing to let it through.</summary>
     public Func<SentRequest, Task<HttpResponseMessage>?> Intercept { get; set; } = _ => null;
 
-    /// <summary>Time-outs run on the real clock; without them, silence lasts however slowly a test runs.</summary>
-    public bool TimesOut { get; init; } = true;
+    /// <summary>Time-outs run on the real clock, where a busy machine would trip them, so a test must ask for them.</summary>
+    public bool TimesOut { get; set; }
 
     public static Task<HttpResponseMessage> Outage =>
         Task.FromException<HttpResponseMessage>(new HttpRequestException("No route"));
@@ -37,7 +37,9 @@ public sealed class Wiretap() : DelegatingHandler(new SocketsHttpHandler { UsePr
             request.Headers.ToDictionary(header => header.Key, header => header.Value.Single()),
             request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken));
         Sent.Enqueue(sent);
-        var answer = Intercept(sent)?.WaitAsync(TimesOut ? cancellationToken : default);
-        return await (answer ?? base.SendAsync(request, cancellationToken));
+        var timeout = TimesOut ? cancellationToken : default;
+        var answer = await (Intercept(sent)?.WaitAsync(timeout) ?? base.SendAsync(request, timeout));
+        await answer.Content.LoadIntoBufferAsync(timeout);
+        return answer;
     }
 }
