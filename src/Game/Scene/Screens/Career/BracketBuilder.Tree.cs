@@ -16,9 +16,9 @@ public static partial class BracketBuilder
         EliminationLineItem[] rows =
         [
             Row("Quarter-finals", -392, 8, (row, i) => Pennant(row, (i / 2 - 1.5f) * PairingPitch + (i % 2 - 0.5f) * 114)),
-            Row("Semi-finals", -30, 4, (row, i) => Shield(row, (i - 1.5f) * PairingPitch, 160)),
-            Row("Final", 255, 2, (row, i) => Shield(row, (i - 0.5f) * 2 * PairingPitch, 184)),
-            Row("Champion", 545, 1, (row, _) => Wreath(row)),
+            Row("Semi-finals", -36, 4, (row, i) => Shield(row, (i - 1.5f) * PairingPitch, 160)),
+            Row("Final", 240, 2, (row, i) => Shield(row, (i - 0.5f) * 2 * PairingPitch, 184)),
+            Row("Champion", 548, 1, (row, _) => Wreath(row)),
         ];
         foreach (var slot in rows[..^1].SelectMany(row => row.eliminationItems))
         {
@@ -48,17 +48,19 @@ public static partial class BracketBuilder
     private static EliminationItem Shield(RectTransform row, float x, float size)
     {
         var slot = row.Box("Slot", size, size - 30).At(x, 0);
-        var item = Slot(slot, "slot", new Vector2(size, size * 1.05f), size * 0.84f, nameSize: 35, nameWidth: 232);
-        item.teamName.At(0, -size / 2 - 16);
+        var plate = slot.Plate(236, 54, Tone.Night).At(0, -size / 2 - 12);
+        var item = Slot(slot, "slot", new Vector2(size, size * 1.05f), size * 0.84f, nameSize: 33, nameWidth: 204);
+        item.teamName.At(0, plate.Rect.AnchoredPosition.Y + 1);
         return item;
     }
 
     private static EliminationItem Wreath(RectTransform row)
     {
         var slot = row.Box("Slot", 200, 170);
-        var ground = slot.Picture(CareerArt.Wreath(SlotTone, Palette.PanelBottom), 340, 340);
+        var ground = slot.Picture(CareerArt.Wreath(Tone.Grey.Lighter(0.35f), Palette.PanelBottom), 340, 340);
         var highlight = slot.Picture(null, 340, 340);
-        var item = Slot(slot, "slot", Vector2.Zero, logoSize: 180, nameSize: 42, nameWidth: 280, emptyIcon: "trophy");
+        slot.Plate(270, 58, Tone.Night).At(0, -117);
+        var item = Slot(slot, "slot", Vector2.Zero, logoSize: 172, nameSize: 36, nameWidth: 230, emptyIcon: "trophy");
         (item.specialBackground, item.specialBackgroundHighlight) = (ground, highlight);
         item._defaultTeamLogoColor = Color.White;
         item.teamName.At(0, -116);
@@ -84,8 +86,8 @@ public static partial class BracketBuilder
             cross2 = cross2,
             teamName = slot.Headline("", nameSize, nameWidth),
             defaultTeamLogo = Kit.IconSprite(emptyIcon),
-            _defaultTeamLogoColor = Palette.Ink.WithAlpha(0.45f),
-            _disabledColor = Color.Hex(0x66739A),
+            _defaultTeamLogoColor = Palette.Mist.WithAlpha(0.22f),
+            _disabledColor = Color.Hex(0x8793B8),
         });
     }
 

@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public static partial class BracketBuilder
 {
     /// <summary>Pixels.</summary>
-    private const float CupHeight = 640;
+    private const float CupHeight = 720;
 
     public static EliminationPanel Build(RectTransform canvas, EliminationController controller, LeagueCatalogue leagues)
     {
@@ -80,7 +80,8 @@ public static partial class BracketBuilder
 
     private static SunShineWidget BuildSunShine(RectTransform shine)
     {
-        shine.Glow(Palette.Ink.WithAlpha(0.9f), 1500, 1400);
+        shine.Glow(Palette.Ink, 2100, 1300);
+        shine.Glow(Palette.Ink, 1700, 1200);
         var widget = shine.Add(new SunShineWidget
         {
             sunImage1 = shine.Rays(Palette.Gold, 1300),

@@ -13,10 +13,11 @@ public static class HistoryBuilder
     {
         var root = canvas.Group("History");
         root.Backdrop(Scenery.Playbook);
+        root.Rays(Color.White.WithAlpha(0.35f), 1300).Top(0, -450);
         var board = root.Panel(Metrics.ContentWidth, 1010, Tone.Night).Top(0, 506);
         var ladder = board.List(Metrics.ContentWidth - 40, 950).At(0, -2);
 
-        var goal = root.Box("Goal", Metrics.ContentWidth, 80).Top(0, 346).Add(new CanvasGroup());
+        var goal = root.Box("Goal", Metrics.ContentWidth, 80).Top(0, 340).Add(new CanvasGroup());
 
         var calendar = root.Picture("career/calendar").Top(0, Metrics.Margin - 8);
         calendar.Headline("Season", 48, 220).At(0, 76);
@@ -42,7 +43,7 @@ public static class HistoryBuilder
             historyScrollRect = ladder,
             currentHistoryObject = BuildLadder(board, ladder, Ladder.Normal),
             alternativeHistoryObject = BuildLadder(board, ladder, Ladder.Long),
-            darkColor = Color.Hex(0x4A5A8C),
+            darkColor = Color.Hex(0x6674A6),
         });
     }
 
@@ -69,7 +70,7 @@ public static class HistoryBuilder
         bar.Fill = Fill.FromBottom;
 
         var rows = Enumerable.Range(1, ladder.Leagues).Select(number => Rung(rungs, number)).ToList();
-        var lives = board.Pill(ladder.Lives * 112 + 56, 108).Top(0, -72);
+        var lives = board.Pill(ladder.Lives * 112 + 56, 108).Top(0, -78);
         var marks = Enumerable.Range(0, ladder.Lives).Select(i => Life(lives, (i - (ladder.Lives - 1) / 2f) * 112));
         return new LadderLayout(rungs, lives.SceneObject, bar, [.. rows.Select(row => row.League)], [.. rows.Select(row => row.Bar)], [.. marks]);
     }

@@ -9,6 +9,7 @@ public static class MenuBuilder
     {
         var root = canvas.Group("Main menu");
         root.Backdrop(Scenery.Stadium);
+        root.Glow(Palette.Ink.WithAlpha(0.75f), 1500, 760).Bottom(0, -20);
         var crest = BuildCrestPicker(root);
         var name = BuildNameField(root);
 
@@ -50,8 +51,8 @@ public static class MenuBuilder
         return picker.Add(new TeamIconSelectorWidget
         {
             teamIconImage = picker.Picture(null, 280, 280),
-            previousButton = picker.RoundButton("back", Tone.Blue, 96).At(-222, 110),
-            nextButton = picker.RoundButton("next", Tone.Blue, 96).At(222, 110),
+            previousButton = picker.RoundButton("back", Tone.Blue, 96).At(-248, -112),
+            nextButton = picker.RoundButton("next", Tone.Blue, 96).At(248, -112),
         });
     }
 

@@ -9,12 +9,12 @@ public static class ResultBuilder
     public static VictoryPanel BuildVictory(RectTransform canvas)
     {
         var root = Screen(canvas, "Victory", Tone.Navy);
-        var board = BuildBoard(root, "Victory!", Tone.Red, header =>
+        var board = BuildBoard(root, "Victory!", new Tone(Color.Hex(0xFF9A1F), Palette.Gold, Color.Hex(0xC2560A)), header =>
         {
             header.Rays(Palette.Gold.WithAlpha(0.7f), 900).At(0, 60);
-            header.Icon("star", 190).At(-200, 125).Tilted(16);
-            header.Icon("star", 190).At(200, 125).Tilted(-16);
-            header.Icon("star", 260).At(0, 170);
+            header.Icon("star", 190).At(-205, 150).Tilted(16);
+            header.Icon("star", 190).At(205, 150).Tilted(-16);
+            header.Icon("star", 260).At(0, 200);
         });
         return root.Rect.Add(new VictoryPanel { canvasGroup = root, board = board, offer = BuildOffer(root, board) });
     }
@@ -25,7 +25,7 @@ public static class ResultBuilder
         var board = BuildBoard(root, "Champions!", Tone.Navy, header =>
         {
             header.Rays(Color.White.WithAlpha(0.8f), 900).At(0, 100);
-            header.Picture(CareerArt.Wreath(Tone.Gold, Palette.Sky), 440, 440).At(0, 160).Icon("trophy", 210);
+            header.Picture(CareerArt.Wreath(Tone.Gold, Palette.Sky), 400, 400).At(0, 196).Icon("trophy", 190);
         });
         return root.Rect.Add(new ChampionPanel
         {
@@ -42,9 +42,9 @@ public static class ResultBuilder
         var root = Screen(canvas, "Defeat", new Tone(Color.Hex(0x4A2350), Color.Hex(0xA8323E), Palette.Ink));
         var board = BuildBoard(root, "Defeat", Tone.Red, header =>
         {
-            header.Glow(Palette.Ink.WithAlpha(0.6f), 700, 520).At(0, 130);
-            header.Icon("football", 170).At(165, 105).Tilted(-50);
-            header.Icon("helmet", 290).At(-30, 165).Tilted(-16);
+            header.Glow(Palette.Red.WithAlpha(0.7f), 800, 620).At(0, 170);
+            header.Icon("football", 170).At(175, 140).Tilted(-50);
+            header.Icon("helmet", 290).At(-40, 200).Tilted(-16);
         });
         var retry = root.AdvertButton("Play it again", 720, 180).Top(0, 1290);
         retry.Body("Watch a video to replay this round", 36, 800).Tinted(Palette.Paper).Top(0, -66);
@@ -90,8 +90,8 @@ public static class ResultBuilder
             opponentLogo = opponentLogo,
             playerName = playerName,
             opponentName = opponentName,
-            playerScoreText = score.Headline("", 124, 164).At(-104, 10),
-            opponentScoreText = score.Headline("", 124, 164).At(100, 10),
+            playerScoreText = score.Headline("", 118, 160, TextAlign.Right).At(-112, 10),
+            opponentScoreText = score.Headline("", 118, 160, TextAlign.Left).At(108, 10),
             sliderCanvasGroup = slider,
             progressSlider = fill,
             leagueIcon = slider.Picture(null, 180, 180).At(SliderX + SliderWidth / 2 + 56, 14),

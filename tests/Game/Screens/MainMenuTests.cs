@@ -1,0 +1,101 @@
+using EnergySystem;
+
+namespace Korvane.Tests;
+
+public sealed class MainMenuTests
+{
+    [Theory]
+    [InlineData("Thunderbirds United", "Thunderbir")]
+    [InlineData("", "")]
+    [InlineData(" Ёжики 勝利", " Ёжики 勝利")]
+    public void The_team_name_is_kept_as_typed_and_shown_in_the_bracket(string typed, string kept)
+    {
+        using var game = Careers.Start("PlayerName=X");
+        game.Tap(game.Ui.mainPanel.teamNameInputField);
+        game.Press(Key.Backspace);
+        game.Type(typed);
+        game.Restart();
+        game.OpenBracket();
+        Assert.Equal(kept, game.Ui.mainPanel.teamNameInputField.Value);
+        Assert.Equal(kept, game.Ui.eliminationPanel.eliminationTree[0].eliminationItems.Single(slot => slot.IsMainPlayer).teamName.Value);
+    }
+
+    [Fact]
+    public void The_crest_picker_mends_an_unknown_crest_and_wraps_round()
+    {
+        using var game = Careers.Start("MainPlayerTeamIconID=77");
+        var picker = game.Ui.mainPanel.teamIconSelectorWidget;
+        Assert.Equal(0, game.Manager.MainPlayerTeamIconID);
+        game.Tap(picker.previousButton);
+        Assert.Same(game.Manager.iconData.iconSetList[^1].bigIcon, game.Manager.PlayerLogo);
+        Assert.Same(game.Manager.PlayerLogo, picker.teamIconImage.Sprite);
+        game.Tap(picker.nextButton);
+        Assert.Equal(0, game.Manager.MainPlayerTeamIconID);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(2, 2, true)]
+    public void The_haptics_switch_flips_only_what_it_knows(int saved, int flipped, bool isOn)
+    {
+        using var game = Careers.Start($"VibrationActive={saved}");
+        game.Tap(game.Ui.mainPanel.vibrationButton);
+        Assert.Equal((flipped, isOn), (SavedSettings.GetInt(PlayerPrefKeys.VibrationActive), Haptics.Enabled));
+    }
+
+    [Fact]
+    public void The_balance_counts_down_and_rests_on_a_gain_that_comes_meanwhile()
+    {
+        using var game = Careers.Start("CurrentMoneyAmount=800");
+        var (economy, counter) = (game.Manager.EconomyManager, game.Ui.mainPanel.balance);
+        game.Run(() => economy.OnMoneySpent(300));
+        game.RunFor(0.6f);
+        Assert.InRange(int.Parse(counter.moneyText.Value), 570, 580);
+
+        game.Run(() => economy.IncreaseMoney(200));
+        game.RunFor(2);
+        Assert.Equal(("700", Vector3.One), (counter.moneyText.Value, counter.moneyPanel.LocalScale));
+    }
+
+    [Fact]
+    public void The_market_clock_shows_hours_and_minutes_and_empties_at_its_end()
+    {
+        using var game = Careers.Start();
+        var clock = game.Ui.mainPanel.dailyClockTimerWidget;
+        int finished = 0;
+        clock.OnCountdownFinished += () => finished++;
+        clock.StartCountdown(Time.LocalNow.DateTime + new TimeSpan(1, 2, 5, 30), TimeSpan.FromDays(2));
+        game.Step();
+        Assert.Equal("02:05", clock.timerText.Value);
+        Assert.Equal(0.544f, clock.fillImage.FillAmount, 0.001f);
+
+        clock.StartCountdown(Time.LocalNow.DateTime.AddSeconds(1), TimeSpan.FromDays(2));
+        game.RunFor(2);
+        Assert.Equal(("00:00", 0f, 1), (clock.timerText.Value, clock.fillImage.FillAmount, finished));
+    }
+
+    [Fact]
+    public void Ready_takes_the_energy_once_however_often_it_is_tapped()
+    {
+        using var game = Careers.Start("", "EnergySystemActive=1");
+        int energy = EnergyManager.Instance.CurrentEnergyCount;
+        game.Hammer(game.Ui.mainPanel.readyButton, until: () => game.Ui.eliminationPanel.IsShown);
+        Assert.Equal(energy - 1, EnergyManager.Instance.CurrentEnergyCount);
+    }
+
+    [Fact]
+    public void The_versus_screen_counts_both_powers_up_and_then_hands_over_to_the_play()
+    {
+        using var game = Careers.Start($"EliminationData={Careers.BeforeTheFinal}", "VersusPanelActive=1");
+        var versus = game.Ui.vsPanel;
+        game.Tap(game.OpenBracket());
+        Assert.Equal(("INKLORDS", "0"), (versus.opponent.teamName.Value, versus.player.powerText.Value));
+
+        int power = game.Manager.teamPlayersController.TotalTeamPower;
+        float seconds = 0.3f + 0.4f + Math.Max(power, versus.opponent.Power) / 50f + 2.5f;
+        Assert.Equal(seconds, game.SecondsUntil(() => game.Ui.gamePlayPanel.IsShown), 0.15f);
+        Assert.Equal($"{power}", versus.player.powerText.Value);
+        Assert.InRange(int.Parse(versus.opponent.powerText.Value), power - 3, power + 4);
+    }
+}
