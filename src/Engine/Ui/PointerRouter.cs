@@ -6,6 +6,10 @@ public sealed class PointerRouter
     /// <summary>Pixels that a press may wander before it becomes a drag.</summary>
     private const float DragThreshold = 24;
 
+    /// <summary>Seconds within which a second press on the same spot belongs to a double click.</summary>
+    private const float DoubleClickTime = 0.3f;
+
+    private (PointerTarget Target, Vector2 Position, float Time)? _lastClick;
     private PointerTarget? _pressed;
     private DragTarget? _dragged;
     private Vector2 _anchor;
@@ -36,7 +40,7 @@ public sealed class PointerRouter
             Hovered = TargetAt(input.Position);
             if (input.Pressed)
             {
-                (_pressed, _anchor) = (Hovered, input.Position);
+                (_pressed, _anchor) = (StraysFromDoubleClick(input.Position) ? null : Hovered, input.Position);
             }
             else if (input.Held)
             {
@@ -85,6 +89,11 @@ public sealed class PointerRouter
     private static DragTarget? DragTargetOf(PointerTarget? target) =>
         target?.SceneObject.GetInParents<DragTarget>() is { GroupsAllowInput: true } list ? list : null;
 
+    /// <summary>The second half of a double click is not meant for whatever the first half has brought under the pointer.</summary>
+    private bool StraysFromDoubleClick(Vector2 position) =>
+        _lastClick is { } click && click.Target != Hovered && Time.RealNow - click.Time < DoubleClickTime
+        && Vector2.Distance(position, click.Position) < DragThreshold;
+
     private void Drag(Vector2 position)
     {
         if (_pressed is not null && Vector2.Distance(position, _anchor) > DragThreshold && DragTargetOf(_pressed) is { } list)
@@ -106,6 +115,7 @@ public sealed class PointerRouter
         dragged?.OnDragEnd();
         if (pressed is { GroupsAllowInput: true } && pressed == Hovered)
         {
+            _lastClick = (pressed, _anchor, Time.RealNow);
             pressed.OnClick();
         }
     }

@@ -75,13 +75,17 @@ public sealed class MainMenuTests
         Assert.Equal(("00:00", 0f, 1), (clock.timerText.Value, clock.fillImage.FillAmount, finished));
     }
 
-    [Fact]
-    public void Ready_takes_the_energy_once_however_often_it_is_tapped()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_double_click_on_ready_spends_once_and_goes_no_further_than_the_bracket(int energySystem)
     {
-        using var game = Careers.Start("", "EnergySystemActive=1");
+        using var game = Careers.Start("", $"EnergySystemActive={energySystem}");
         int energy = EnergyManager.Instance.CurrentEnergyCount;
-        game.Hammer(game.Ui.mainPanel.readyButton, until: () => game.Ui.eliminationPanel.IsShown);
-        Assert.Equal(energy - 1, EnergyManager.Instance.CurrentEnergyCount);
+        game.Tap(game.Ui.mainPanel.readyButton);
+        game.Tap(game.Ui.mainPanel.readyButton);
+        game.RunFor(3);
+        Assert.Equal((true, energy - energySystem), (game.Ui.eliminationPanel.IsShown, EnergyManager.Instance.CurrentEnergyCount));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ internal sealed class MatchesVerb() : Verb("matches", "Plays first matches of a 
         int turns = 0, touchdowns = 0, attempts = 0, unfinished = 0;
         for (int match = 1; match <= count; match++)
         {
-            int seed = HashSeed(run.Seed, match);
+            int seed = run.SeedFor(match);
             using var game = new GameDriver(new GameSetup
             {
                 Seed = seed,
@@ -40,17 +40,6 @@ internal sealed class MatchesVerb() : Verb("matches", "Plays first matches of a 
 
         return new { turns, touchdowns, attempts, unfinished };
     }
-
-    private static Action<System.CommandLine.Parsing.OptionResult> AtLeast(int least) => result =>
-    {
-        if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < least)
-        {
-            result.AddError($"{result.Option.Name} takes a number of {least} or more.");
-        }
-    };
-
-    /// <summary>Keeps the matches of neighbouring seeds apart.</summary>
-    private static int HashSeed(int seed, int match) => unchecked(seed * 100_003 + match);
 
     private static bool TryPlay(GameDriver game, Bot bot, VerbRun run)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Json;
 using Korvane.Desktop;
 
@@ -25,6 +26,14 @@ internal abstract class Verb(string name, string description)
 
     /// <summary>Does the work and returns the figures, whose names are written in snake case.</summary>
     protected abstract object Run(ParseResult arguments, VerbRun run);
+
+    protected static Action<OptionResult> AtLeast(int least) => result =>
+    {
+        if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < least)
+        {
+            result.AddError($"{result.Option.Name} takes a number of {least} or more.");
+        }
+    };
 
     private int Execute(ParseResult arguments)
     {

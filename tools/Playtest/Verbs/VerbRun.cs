@@ -12,6 +12,9 @@ public sealed class VerbRun(int seed, IReadOnlyDictionary<string, string> overri
 
     public int Faults => _faults;
 
+    /// <summary>The seed of one of a run's games; it keeps the games of neighbouring seeds apart.</summary>
+    public int SeedFor(int game) => unchecked(seed * 100_003 + game);
+
     public void Progress(string line) => Console.Error.WriteLine(line);
 
     /// <summary>Shows a fault and makes the run fail in the end.</summary>

@@ -6,7 +6,7 @@ public static partial class BracketBuilder
     /// <summary>Pixels from the middle of one first-round pairing to the next.</summary>
     private const float PairingPitch = 250;
 
-    private static readonly Tone SlotTone = new(Color.Hex(0x1D3B8F), Color.Hex(0x3563CF), Color.Hex(0x122560));
+    private static readonly Tone SlotTone = new(Color.Hex(0xC5D4F7), Color.White, Palette.PanelBottom);
     private static readonly Tone PlayerTone = new(Palette.Gold, Tone.Gold.Light, Color.Hex(0xC2620A));
 
     private static EliminationLineItem[] BuildTree(CanvasGroup root, Material winnersLine)
@@ -86,7 +86,7 @@ public static partial class BracketBuilder
             cross2 = cross2,
             teamName = slot.Headline("", nameSize, nameWidth),
             defaultTeamLogo = Kit.IconSprite(emptyIcon),
-            _defaultTeamLogoColor = Palette.Mist.WithAlpha(0.22f),
+            _defaultTeamLogoColor = Palette.PanelBottom.WithAlpha(0.2f),
             _disabledColor = Color.Hex(0x8793B8),
         });
     }

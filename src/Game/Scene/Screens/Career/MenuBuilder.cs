@@ -35,7 +35,7 @@ public static class MenuBuilder
             vibrationImage = vibration.Symbol,
             vibrationOn = Kit.IconSprite("vibration-on"),
             vibrationOff = Kit.IconSprite("vibration-off"),
-            readyButton = root.Button("Play", Tone.Go, 660, 170, "play").Bottom(0, Metrics.SafeBottom + 130),
+            readyButton = root.Button("Play", Tone.Go, 700, 176, "play").Bottom(0, Metrics.SafeBottom + 124),
             multiplayerButton = root.Button("Play with friends", Tone.Blue, 600, 112, "friends").Bottom(0, Metrics.SafeBottom - 4),
             balance = root.Balance(),
             fbPopupController = friends,
