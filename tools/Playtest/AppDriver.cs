@@ -96,7 +96,7 @@ public class AppDriver : IDisposable
     public bool CanTap(Button button)
     {
         App.MakeCurrent();
-        return button is { Interactable: true, GroupsAllowInput: true } && PointerRouter.TargetAt(button.Rect.WorldCenter) == button;
+        return button is { Interactable: true, GroupsAllowInput: true } && PointerRouter.PressableAt(button.Rect.WorldCenter) == button;
     }
 
     /// <summary>Waits until a button can be clicked, then clicks it.</summary>

@@ -9,7 +9,7 @@ public sealed class PointerRouter
     /// <summary>Seconds within which a second press on the same spot belongs to a double click.</summary>
     private const float DoubleClickTime = 0.3f;
 
-    private (PointerTarget Target, Vector2 Position, float Time)? _lastClick;
+    private (Button Target, Vector2 Position, float Time)? _lastClick;
     private PointerTarget? _pressed;
     private DragTarget? _dragged;
     private Vector2 _anchor;
@@ -32,6 +32,15 @@ public sealed class PointerRouter
         return top;
     }
 
+    /// <summary>As <see cref="TargetAt"/>, but half a double click is not meant for what its first half has brought up.</summary>
+    public static PointerTarget? PressableAt(Vector2 point)
+    {
+        var target = TargetAt(point);
+        bool strays = App.Current.Pointer._lastClick is { } click && click.Target != target
+            && Time.RealNow - click.Time < DoubleClickTime && Vector2.Distance(point, click.Position) < DragThreshold;
+        return strays ? null : target;
+    }
+
     internal void Route(InputQueue input)
     {
         var (wasHovered, wasPressed) = (Hovered, _pressed);
@@ -40,7 +49,7 @@ public sealed class PointerRouter
             Hovered = TargetAt(input.Position);
             if (input.Pressed)
             {
-                (_pressed, _anchor) = (StraysFromDoubleClick(input.Position) ? null : Hovered, input.Position);
+                (_pressed, _anchor) = (PressableAt(input.Position), input.Position);
             }
             else if (input.Held)
             {
@@ -89,11 +98,6 @@ public sealed class PointerRouter
     private static DragTarget? DragTargetOf(PointerTarget? target) =>
         target?.SceneObject.GetInParents<DragTarget>() is { GroupsAllowInput: true } list ? list : null;
 
-    /// <summary>The second half of a double click is not meant for whatever the first half has brought under the pointer.</summary>
-    private bool StraysFromDoubleClick(Vector2 position) =>
-        _lastClick is { } click && click.Target != Hovered && Time.RealNow - click.Time < DoubleClickTime
-        && Vector2.Distance(position, click.Position) < DragThreshold;
-
     private void Drag(Vector2 position)
     {
         if (_pressed is not null && Vector2.Distance(position, _anchor) > DragThreshold && DragTargetOf(_pressed) is { } list)
@@ -115,7 +119,7 @@ public sealed class PointerRouter
         dragged?.OnDragEnd();
         if (pressed is { GroupsAllowInput: true } && pressed == Hovered)
         {
-            _lastClick = (pressed, _anchor, Time.RealNow);
+            _lastClick = pressed is Button button ? (button, _anchor, Time.RealNow) : null;
             pressed.OnClick();
         }
     }

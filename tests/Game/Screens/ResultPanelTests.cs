@@ -1,3 +1,5 @@
+using Korvane.Sdk;
+
 namespace Korvane.Tests;
 
 public sealed class ResultPanelTests
@@ -40,6 +42,26 @@ public sealed class ResultPanelTests
         Assert.Equal((false, !watches), (panel.bonusButton.IsLive, panel.claimButton.IsLive));
         game.Hammer(panel.claimButton, until: () => game.Ui.eliminationPanel.IsShown);
         Assert.Equal((200 + reward, 1, $"{reward}"), (game.Balance, game.RoundsPlayed, panel.offer.coinAmountText.Value));
+    }
+
+    [Fact]
+    public void Without_an_advert_the_claim_comes_sooner_and_the_bonus_waits_for_one()
+    {
+        using var game = new TestGame();
+        var (panel, mediation) = (game.Ui.victoryPanel, SdkPlatform.Current.Mediation);
+        string? unit = null;
+        mediation.Reported += report => unit ??= report.Type == AdUnitType.Rewarded ? report.Unit : null;
+
+        // The manager misses the news that an advert has loaded.
+        AdManager.instance.Enabled = false;
+        game.StartMatch();
+        game.EndMatch(won: true);
+        Assert.Equal(5.4f, game.SecondsUntil(() => game.CanTap(panel.claimButton)), 0.1f);
+        Assert.Equal((false, Vector3.One), (panel.bonusButton.Interactable, panel.bonusButton.Rect.LocalScale));
+
+        AdManager.instance.Enabled = true;
+        game.Run(() => mediation.Load(unit!));
+        game.RunUntil(() => game.CanTap(panel.bonusButton), seconds: 1);
     }
 
     [Fact]
