@@ -112,7 +112,7 @@ public sealed class HistoryPanel : LeaguePanel
 
     protected override void Update()
     {
-        if (GameOptions.Current.Developer && Input.KeyPressed(Key.O))
+        if (DevelopmentKeys.Pressed(Key.O))
         {
             historyScrollRect.NormalizedPosition = 1;
         }
