@@ -106,16 +106,19 @@ public sealed partial class Bot
         point = OnRoute(receiver, style.Reaction + FlightTime());
         point = OnRoute(receiver, style.Reaction + FlightTime());
 
+        // A receiver who has outrun the thrower's arm must come back for the ball.
+        float tooFar = MathF.Max(0, Vector3.Distance(point, ThrowOrigin) - Range);
+        point -= (point - ThrowOrigin).Normalized() * tooFar;
+
         float room = WideOpen;
-        var underTheArc = Vector3.Lerp(ThrowOrigin, point, 0.8f);
+        var comingDown = Vector3.Lerp(ThrowOrigin, point, 0.82f);
         foreach (var defender in _eyes.Defenders)
         {
-            var place = defender.After(2 * style.Reaction);
-            room = MathF.Min(room, MathF.Min(Vector3.Distance(place, point), 1.5f * Vector3.Distance(place, underTheArc)));
+            var place = defender.After(2 * style.Reaction + FlightTime() / 2);
+            room = MathF.Min(room, MathF.Min(Vector3.Distance(place, point), Vector3.Distance(place, comingDown)));
         }
 
-        float tooFar = MathF.Max(0, Vector3.Distance(point, ThrowOrigin) - Range);
         float gain = MathF.Min(point.Z, FieldLayout.FarGoalLine + 2);
-        return (point, gain + 2.5f * room - 3 * tooFar);
+        return (point, gain + 2.5f * room - 6 * tooFar);
     }
 }

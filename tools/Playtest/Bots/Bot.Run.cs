@@ -40,22 +40,24 @@ public sealed partial class Bot
             Wait(style.Reaction);
             Tap(Thumb);
         }
-        else if (style.Dodges && IsInDanger(carrier))
+        else if (style.Foresight > 0 && IsInDanger(carrier))
         {
             Wait(Between(0, style.Hesitation));
             Flick(Room(carrier, 1) > Room(carrier, -1) ? 1 : -1);
-            Wait(carrier.horizontalMovementTime);
+            Wait(carrier.horizontalMovementTime / 2);
         }
     }
 
+    /// <summary>Somebody whose sign is up, or who has dived, is on course to touch the carrier very soon.</summary>
     private bool IsInDanger(Runner carrier)
     {
+        var run = Vector3.UnitZ * (carrier.state == RunnerState.RunningForward ? carrier.movementSpeedForward : 0);
         foreach (var defender in _eyes.Defenders)
         {
-            var offset = defender.After(defender.IsLunging ? 0 : style.Reaction) - carrier.Transform.Position;
-            bool liesInTheLane = MathF.Abs(offset.X) < SafeGap && offset.Z > -1;
-            bool isDiving = defender.Velocity.Length() > 1.5f;
-            if (defender.IsLunging ? offset.Length() < 7 && (isDiving || liesInTheLane) : defender.IsWarning && offset.Length() < 3)
+            var offset = defender.After(style.Reaction) - carrier.Transform.Position;
+            var closing = (defender.IsLunging ? defender.Velocity / 2 : defender.Velocity) - run;
+            float nearestIn = Math.Clamp(-Vector3.Dot(offset, closing) / (closing.LengthSquared() + 0.01f), 0, style.Foresight);
+            if ((defender.IsWarning || defender.IsLunging) && (offset + closing * nearestIn).Length() < SafeGap)
             {
                 return true;
             }

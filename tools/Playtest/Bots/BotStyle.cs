@@ -11,8 +11,8 @@ public sealed record BotStyle(string Name)
     {
         Passing = Passing.AtSomeReceiver,
         AimError = 1.5f,
-        Dodges = true,
-        Hesitation = 0.35f,
+        Foresight = 0.3f,
+        Hesitation = 0.3f,
         KickError = 0.2f,
     };
 
@@ -21,7 +21,7 @@ public sealed record BotStyle(string Name)
     {
         Passing = Passing.AheadOfOpenReceiver,
         AimError = 0.7f,
-        Dodges = true,
+        Foresight = 0.4f,
         Hesitation = 0.05f,
         KickError = 0.05f,
     };
@@ -36,7 +36,8 @@ public sealed record BotStyle(string Name)
     /// <summary>World units.</summary>
     public float AimError { get; init; }
 
-    public bool Dodges { get; init; }
+    /// <summary>How long before a touch he sees it coming; with none he never swipes.</summary>
+    public float Foresight { get; init; }
 
     /// <summary>The longest that he waits between seeing a danger and swiping.</summary>
     public float Hesitation { get; init; }

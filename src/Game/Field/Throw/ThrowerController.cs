@@ -57,7 +57,9 @@ public sealed class ThrowerController : RatedPlayer, IContactListener
         {
             Match.gameCameraController.OnFailGame(Transform);
             Match.CatchFailed(FailReason.Enemy);
-            ragdoll.SwitchOn();
+
+            // Sideways, because a fall on his back would take him under the camera.
+            ragdoll.SwitchOn(new Vector3(MathF.CopySign(1.2f, Transform.Position.X - other.Transform.Position.X), 3.5f, 0.5f));
         }
     }
 

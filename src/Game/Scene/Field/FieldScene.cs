@@ -20,7 +20,7 @@ public sealed class FieldScene
         root.Add(new GlobalEnemyController { enemyAttackInterval = _tuning.Defender.LungeInterval });
 
         var playbook = new Playbook();
-        var formations = new FormationBuilder(_tuning, playbook);
+        var formations = new FormationBuilder(_tuning, playbook, StartLine);
         List<Template> Templates(Formation[] plays) =>
             [.. plays.Select(play => formations.TemplateOf(play, () => NarrowStadium.SceneObject.IsActive))];
         WideFormations = Templates(playbook.Wide);

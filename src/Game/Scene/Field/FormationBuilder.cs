@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>Turns a formation of the playbook into the level of one attempt. Its origin is on the line of scrimmage.</summary>
-internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook)
+internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Transform startLine)
 {
     private static readonly Vector3 ThrowerSpot = new(0, 0, -4);
     private static readonly float[] LinemanPlaces = [-1.9f, 0, 1.9f];
@@ -43,7 +43,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook)
         for (int slot = 0; slot < formation.Receivers.Length; slot++)
         {
             _players.Receiver(level, slot, playbook.RouteOf(formation.Receivers[slot], narrow), _routeMaterial);
-            _players.Defender(level, slot, formation.Defenders[slot]);
+            _players.Defender(level, slot, WithinField(formation.Defenders[slot]));
         }
 
         _players.Lines(level, LinemanPlaces, tuning.Lineman.BlockTime);
@@ -51,9 +51,13 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook)
         FieldArt.ScrimmageLine(level, 0);
 
         // The narrow stadium's lens is longer, so its camera stands further back.
-        level.AddCameraMarker(narrow ? new Vector3(0, 13, -12) : new Vector3(0, 12, -10), pitch: narrow ? 35 : 38);
+        level.AddCameraMarker(narrow ? new Vector3(0, 13.5f, -12) : new Vector3(0, 12.5f, -9.5f), pitch: narrow ? 33 : 34);
         return level.SceneObject;
     }
+
+    /// <summary>Late in a drive there is less field to defend, and the deep men stand in the end zone.</summary>
+    private DefenderSpot WithinField(DefenderSpot spot) =>
+        spot with { Z = MathF.Min(spot.Z, FieldLayout.FarGoalLine + spot.Z / 8 - startLine.Position.Z) };
 
     private void BuildThrower(Transform level)
     {
@@ -90,7 +94,6 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook)
         spline.Triggers.Add((tuning.Pass.CatchableFrom, curve.Add(new BallSplineTriggerControl()).EnableBallColliderOnTrigger));
         var end = curve.Spot("End");
         end.Add(new SplineEndMarker { spline = spline });
-        FieldArt.AimMarker(end);
         FieldArt.AimShadow(spline);
 
         var snapBall = level.Spot("Snap ball", Vector3.UnitY * BallLook.Radius);
@@ -106,7 +109,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook)
             lineMaterial = _solidAim,
             dashMaterial = _dashedAim,
             runnerLineMaterial = _routeMaterial,
-            splineEndIndicator = end.SceneObject,
+            splineEndIndicator = FieldArt.AimMarker(end),
             ballPrefab = new Template("Ball", BuildBall),
             firstBall = snapBall.SceneObject,
         });

@@ -23,7 +23,10 @@ internal sealed class KickLevelBuilder(FieldTuning tuning)
 
     private static void BuildKicker(Transform snap)
     {
-        var player = snap.Spot("Kicker", Tee - Athlete.KickPoint with { Y = 0 });
+        // He comes in from the left, so that he does not hide the ball from the camera behind him.
+        var facing = Rotations.Euler(0, 30, 0);
+        var player = snap.Spot("Kicker", Tee - facing.Rotate(Athlete.KickPoint) with { Y = 0 });
+        player.LocalRotation = facing;
         var figure = player.Figure(AthleteRole.Kicker);
         player.AddLowBody();
         var kicker = player.Add(new Kicker

@@ -11,7 +11,8 @@ public enum Cover
 /// <summary>One play. Positions are measured from the middle of the line of scrimmage; players are listed from the left.</summary>
 public sealed record Formation(string Name, ReceiverSpot[] Receivers, DefenderSpot[] Defenders);
 
-public sealed record ReceiverSpot(float X, float Z, string Route);
+/// <param name="Stem">How much deeper than usual he runs his route, so that he clears those who cross it.</param>
+public sealed record ReceiverSpot(float X, float Z, string Route, float Stem = 0);
 
 public sealed record DefenderSpot(float X, float Z, Cover Cover);
 
@@ -64,7 +65,7 @@ public sealed class Playbook
         [
             new Vector3(spot.X, 0, spot.Z),
             .. _routes[spot.Route].Select(point =>
-                new Vector3(Math.Clamp(spot.X + point[0] * outwards, -limit, limit), 0, spot.Z + point[1])),
+                new Vector3(Math.Clamp(spot.X + point[0] * outwards, -limit, limit), 0, spot.Z + spot.Stem + point[1])),
         ];
     }
 

@@ -9,6 +9,9 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
     /// <summary>World units before a route's turn at which the receiver begins it.</summary>
     private const float RouteCorner = 1.3f;
 
+    /// <summary>The stamina bar's colour; a green one would be lost against the turf.</summary>
+    private static readonly Color Rested = Color.Hex(0x4FD8FF);
+
     public void Receiver(Transform level, int slot, Vector3[] route, Material routeMaterial)
     {
         var path = level.Spot($"Route {slot + 1}").Add(new Spline { Points = route, CornerRadius = RouteCorner });
@@ -38,8 +41,8 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             splineFollower = player.Add(new SplineFollower { Spline = path, Speed = tuning.Receiver.RouteSpeed }),
             sliderCanvas = bar.Group,
             staminaSlider = bar.Slider,
-            staminaFillImage = bar.Fill.Tinted(Palette.Go),
-            staminaBarDefaultColor = Palette.Go,
+            staminaFillImage = bar.Fill.Tinted(Rested),
+            staminaBarDefaultColor = Rested,
             staminaBarSpendColor = Palette.Gold,
             stepParticle = FieldEffects.RunningDust(player),
             deadParticle = FieldEffects.KnockDown(player),

@@ -70,9 +70,9 @@ internal static class StadiumBuilder
         Bar("Left upright", new(-UprightOffset, CrossbarHeight), new(-UprightOffset, top));
         Bar("Right upright", new(UprightOffset, CrossbarHeight), new(UprightOffset, top));
 
-        // Behind the posts, so that a ball which strikes one has failed before it could score.
-        Vector3 corner = new(-UprightOffset + 0.5f, CrossbarHeight + 0.5f, GoalPost + 1);
-        Box(root, "Goal", Tags.GoalCollider, corner, new(-corner.X, Far, corner.Z + 1), isTrigger: true);
+        // The camera stops at the result. A window that only a true kick passes, short of the posts, keeps them in view.
+        Vector3 corner = new(-1.2f, CrossbarHeight + 1.5f, GoalPost - 4);
+        Box(root, "Goal", Tags.GoalCollider, corner, new(-corner.X, Far, GoalPost), isTrigger: true);
     }
 
     /// <summary>It runs on to the wall, so that no carrier can be past it without having scored.</summary>
