@@ -5,27 +5,27 @@ public sealed class KickBall : Component, IContactListener
 {
     public required TrailRenderer trailRenderer;
 
-    private bool _scored;
-    private bool _failed;
+    private static KickGameplayManager Kick => GameManager.instance.kickGameplayManager;
+
+    public void OnCollisionEnter(Collision collision) => OnTriggerEnter(collision.Other);
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.GoalCollider && !_scored && !_failed)
+        if (Kick.IsDecided)
+        {
+            return;
+        }
+
+        if (other.Tag == Tags.GoalCollider)
         {
             GameLog.Info("GOAL!!!");
-            _scored = true;
-            GameManager.instance.kickGameplayManager.KickSucceded();
+            Kick.KickSucceded();
             Haptics.Play(Haptic.Success);
         }
-    }
-
-    public void OnCollisionEnter(Collision collision)
-    {
-        if (collision.Other.Tag == Tags.KickFailControl && !_scored && !_failed)
+        else if (other.Tag == Tags.KickFailControl)
         {
             GameLog.Info("FAIL");
-            _failed = true;
-            GameManager.instance.kickGameplayManager.KickFailed();
+            Kick.KickFailed();
             Haptics.Play(Haptic.Failure);
         }
     }

@@ -5,7 +5,7 @@ namespace Korvane.Game;
 /// <summary>The animator graph of each role. A state heeds only the triggers that it lists.</summary>
 internal static class AthleteGraphs
 {
-    /// <summary>Units a second below which a defender who is told to run only shuffles, and above which he runs.</summary>
+    /// <summary>Units a second below which a player who is told to run only shuffles or waits, and above which he runs.</summary>
     private const float ShuffleSpeed = 0.8f, RunningSpeed = 1.5f;
 
     private static readonly Dictionary<AthleteRole, AnimatorState> Entries = [];
@@ -33,14 +33,18 @@ internal static class AthleteGraphs
     {
         var (stance, idle, sprint, run) = (Loop("ReceiverStance"), Loop("Idle"), Loop("Sprint"), Loop("Run"));
         var (catching, carry, dance) = (State(AthleteStates.Catch), Loop("Carry"), Choice("Dance", DanceBlend, 1));
-        foreach (var state in new[] { stance, idle, sprint, run, catching, carry })
+
+        // At the end of his route he is still told to sprint.
+        var waiting = Loop("Idle");
+        foreach (var state in new[] { stance, idle, sprint, waiting, run, catching, carry })
         {
             state.When(static animator => animator.GetFloat(DanceBlend) >= 1, dance, 0.25f).On(Win, dance, 0.25f);
         }
 
         stance.On(Catch, catching, 0.06f).On(SprintRun, sprint).On(Run, run).On(Idle, idle, 0.3f);
         idle.On(Catch, catching, 0.06f).On(SprintRun, sprint).On(Run, run);
-        sprint.On(Catch, catching, 0.06f).On(Idle, idle, 0.25f).On(Run, run);
+        sprint.On(Catch, catching, 0.06f).On(Idle, idle, 0.25f).On(Run, run).When(Stands, waiting, 0.25f);
+        waiting.On(Catch, catching, 0.06f).On(Idle, idle).On(Run, run).When(Moves, sprint);
         run.On(Catch, catching, 0.06f).On(Idle, idle, 0.25f);
         catching.Then(carry);
         carry.On(Idle, idle, 0.25f);
@@ -57,8 +61,8 @@ internal static class AthleteGraphs
         }
 
         stance.On(Run, shuffle, 0.1f);
-        shuffle.On(Idle, stance).When(static animator => animator.Velocity.Length() > RunningSpeed, run);
-        run.On(Idle, stance, 0.25f).When(static animator => animator.Velocity.Length() < ShuffleSpeed, shuffle);
+        shuffle.On(Idle, stance).When(Moves, run);
+        run.On(Idle, stance, 0.25f).When(Stands, shuffle);
         attack.ThenIf(Catch, intercept).Then(stance);
         intercept.Then(celebrate, 0.25f);
         return stance;
@@ -80,10 +84,11 @@ internal static class AthleteGraphs
         var (stance, charge, block) = (Loop("LineStance"), Loop("Charge"), Choice("Block", Fight, 1));
 
         // Only the defence is ever told to stop, and only when the play has failed.
-        var (idle, gloat) = (Loop("Idle"), State("Gloat"));
+        var (idle, waiting, gloat) = (Loop("Idle"), Loop("Idle"), State("Gloat"));
         gloat.Then(idle, 0.3f);
         stance.When(IsFighting, block).On(Run, charge).On(Idle, idle, 0.4f);
-        charge.On(Idle, gloat, 0.25f).When(IsFighting, block, 0.1f);
+        charge.On(Idle, gloat, 0.25f).When(IsFighting, block, 0.1f).When(Stands, waiting, 0.3f);
+        waiting.On(Idle, gloat, 0.25f).When(IsFighting, block, 0.1f).When(Moves, charge, 0.1f);
         block.On(Idle, gloat, 0.25f).When(static animator => !IsFighting(animator), charge);
         return stance;
 
@@ -132,6 +137,10 @@ internal static class AthleteGraphs
 
         return idle.On("IdleAction", idleAction, 0.3f).On("IdleLookAround", lookAround, 0.3f);
     }
+
+    private static bool Moves(Animator animator) => animator.Velocity.Length() > RunningSpeed;
+
+    private static bool Stands(Animator animator) => animator.Velocity.Length() < ShuffleSpeed;
 
     private static AnimatorState State(string clip) => new(clip, AthleteClips.Named(clip));
 

@@ -11,6 +11,14 @@ internal static class FieldParts
         return spot;
     }
 
+    /// <summary>Makes an unseen box between two local corners.</summary>
+    public static Transform Volume(this Transform parent, string name, string tag, Vector3 min, Vector3 max, bool isTrigger = false)
+    {
+        var box = parent.Spot(name, (min + max) / 2, tag);
+        box.Add(new BoxCollider { Size = max - min, IsTrigger = isTrigger });
+        return box;
+    }
+
     /// <summary>Makes a player's figure, which idles out of step with the others.</summary>
     public static AthleteParts Figure(this Transform player, AthleteRole role, int slot = 0)
     {

@@ -16,10 +16,28 @@ internal sealed class KickLevelBuilder(FieldTuning tuning)
         BuildKicker(snap);
         BuildHolder(snap);
         BuildBall(snap);
+        BuildWindows(level);
         FieldArt.ScrimmageLine(level, 0);
         snap.AddCameraMarker(new Vector3(0, 11, -20), pitch: 20);
         return level.SceneObject;
     });
+
+    /// <summary>
+    /// The camera stops at the result, so a kick is called a little short of the posts, while they are still in view: a true
+    /// one by the middle window, a wide or low one by those around it. One bound for an upright passes between them.
+    /// </summary>
+    private void BuildWindows(Transform level)
+    {
+        const float Far = 40;
+        float posts = FieldLayout.GoalPost - tuning.Lines.Kick;
+        void Window(string name, string tag, Vector2 from, Vector2 to) =>
+            level.Volume(name, tag, new Vector3(from, posts - 4), new Vector3(to, posts), isTrigger: true);
+
+        Window("Goal", Tags.GoalCollider, new(-1.2f, FieldLayout.CrossbarHeight + 1), new(1.2f, Far));
+        Window("Low", Tags.KickFailControl, new(-Far, 0), new(Far, FieldLayout.CrossbarHeight - 1));
+        Window("Wide left", Tags.KickFailControl, new(-Far, 0), new(-FieldLayout.UprightOffset - 0.7f, Far));
+        Window("Wide right", Tags.KickFailControl, new(FieldLayout.UprightOffset + 0.7f, 0), new(Far, Far));
+    }
 
     private static void BuildKicker(Transform snap)
     {

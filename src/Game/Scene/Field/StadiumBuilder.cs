@@ -17,7 +17,7 @@ internal static class StadiumBuilder
         float inBounds = Sideline(narrow) - 0.6f;
         root.Add(new NavSurface { Area = new Rect(-inBounds, OwnWall + 1, 2 * inBounds, GoalPost - OwnWall - 1.5f) });
         BuildBounds(root, narrow);
-        BuildGoal(root);
+        BuildPosts(root);
 
         // A kick flies at its target and drops on the way, by about four and a half units.
         Transform Target(string name, float x, float y, string tag = "") => root.Spot(name, new Vector3(x, y, GoalPost), tag);
@@ -43,40 +43,29 @@ internal static class StadiumBuilder
         });
     }
 
-    private static Transform Box(Transform root, string name, string tag, Vector3 min, Vector3 max, bool isTrigger = false)
-    {
-        var box = root.Spot(name, (min + max) / 2, tag);
-        box.Add(new BoxCollider { Size = max - min, IsTrigger = isTrigger });
-        return box;
-    }
-
     private static void BuildBounds(Transform root, bool narrow)
     {
         float wall = SideWall(narrow);
-        Box(root, "Ground", Tags.KickFailControl, new(-Far, -4, -Far), new(Far, 0, Far));
-        Box(root, "Far wall", Tags.KickFailControl, new(-Far, 0, FarWall), new(Far, Far, Far));
-        Box(root, "Left wall", Tags.BorderCube, new(-Far, 0, -Far), new(-wall, Far, Far));
-        Box(root, "Right wall", Tags.BorderCube, new(wall, 0, -Far), new(Far, Far, Far));
+        root.Volume("Ground", Tags.KickFailControl, new(-Far, -4, -Far), new(Far, 0, Far));
+        root.Volume("Far wall", Tags.KickFailControl, new(-Far, 0, FarWall), new(Far, Far, Far));
+        root.Volume("Left wall", Tags.BorderCube, new(-Far, 0, -Far), new(-wall, Far, Far));
+        root.Volume("Right wall", Tags.BorderCube, new(wall, 0, -Far), new(Far, Far, Far));
     }
 
-    private static void BuildGoal(Transform root)
+    private static void BuildPosts(Transform root)
     {
-        void Bar(string name, Vector2 from, Vector2 to) => Box(
-            root, name, Tags.KickFailControl,
+        void Bar(string name, Vector2 from, Vector2 to) => root.Volume(
+            name, Tags.KickFailControl,
             new Vector3(from, GoalPost) - new Vector3(PostRadius), new Vector3(to, GoalPost) + new Vector3(PostRadius));
 
         float top = CrossbarHeight + UprightHeight;
         Bar("Crossbar", new(-UprightOffset, CrossbarHeight), new(UprightOffset, CrossbarHeight));
         Bar("Left upright", new(-UprightOffset, CrossbarHeight), new(-UprightOffset, top));
         Bar("Right upright", new(UprightOffset, CrossbarHeight), new(UprightOffset, top));
-
-        // The camera stops at the result. A window that only a true kick passes, short of the posts, keeps them in view.
-        Vector3 corner = new(-1.2f, CrossbarHeight + 1.5f, GoalPost - 4);
-        Box(root, "Goal", Tags.GoalCollider, corner, new(-corner.X, Far, GoalPost), isTrigger: true);
     }
 
     /// <summary>It runs on to the wall, so that no carrier can be past it without having scored.</summary>
     private static FinishControl BuildEndZone(Transform root) =>
-        Box(root, "End zone", "", new(-Far, 0, FarGoalLine + 0.3f), new(Far, 4, FarWall), isTrigger: true)
+        root.Volume("End zone", "", new(-Far, 0, FarGoalLine + 0.3f), new(Far, 4, FarWall), isTrigger: true)
             .Add(new FinishControl { allyTag = Tags.Ally });
 }
