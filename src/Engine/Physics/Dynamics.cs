@@ -13,7 +13,7 @@ internal sealed class Dynamics
     private readonly List<(Collider Collider, Body Body)> _obstacles = [];
     private World? _world;
 
-    /// <summary>What the free bodies pressed against in the last step.</summary>
+    /// <summary>What the free bodies touched in the last step.</summary>
     public List<(Collider Collider, Collision Impact)> Impacts { get; } = [];
 
     public void Add(RigidBody owner)
@@ -22,7 +22,7 @@ internal sealed class Dynamics
         var collider = owner.Get<Collider>() ?? throw new InvalidOperationException($"{owner.SceneObject} has no collider.");
         var body = Create(collider);
         body.SetMassInertia(1);
-        (body.EnableCcd, body.Restitution, body.Damping) = (true, owner.Bounciness, (0, 0.01f));
+        (body.Restitution, body.Damping) = (owner.Bounciness, (0, 0.01f));
         _free.Add((owner, body));
     }
 
@@ -48,24 +48,30 @@ internal sealed class Dynamics
         }
 
         MirrorObstacles(_world, colliders);
+        int strides = 1;
         foreach (var (owner, body) in _free)
         {
-            (body.Velocity, body.AngularVelocity, body.AffectedByGravity) = (owner.Velocity, owner.AngularVelocity, owner.UsesGravity);
+            (body.Velocity, body.AffectedByGravity) = (owner.Velocity, owner.UsesGravity);
+
+            // Short strides keep a fast body from tunnelling; the library's own remedy would rob it of its bounce.
+            strides = Math.Max(strides, 1 + (int)(owner.Velocity.Length() * Time.PhysicsDelta / ColliderOf(body).Shape.Thickness));
         }
 
-        _world.Step(Time.PhysicsDelta, multiThread: false);
+        for (int stride = 0; stride < strides; stride++)
+        {
+            _world.Step(Time.PhysicsDelta / strides, multiThread: false);
+            NoteImpacts();
+        }
+
         foreach (var (owner, body) in _free)
         {
-            var collider = (Collider)body.Tag!;
             Quaternion rotation = body.Orientation;
-            owner.MoveTo((Vector3)body.Position - rotation.Rotate(collider.Center), rotation);
-            (owner.Velocity, owner.AngularVelocity) = (body.Velocity, body.AngularVelocity);
-            foreach (var arbiter in body.Contacts)
-            {
-                NoteImpact(arbiter);
-            }
+            owner.MoveTo((Vector3)body.Position - rotation.Rotate(ColliderOf(body).Center), rotation);
+            owner.Velocity = body.Velocity;
         }
     }
+
+    private static Collider ColliderOf(Body body) => (Collider)body.Tag!;
 
     private static RigidBodyShape ShapeOf(RoundedBox shape) =>
         shape.Radius == 0 ? new BoxShape(shape.Extents * 2)
@@ -124,18 +130,15 @@ internal sealed class Dynamics
         _obstacles.RemoveAt(index);
     }
 
-    /// <summary>A fast body gets contacts with whatever it might reach; only those that pushed back were real.</summary>
-    private void NoteImpact(Arbiter arbiter)
+    private void NoteImpacts()
     {
-        ref var data = ref arbiter.Handle.Data;
-        ReadOnlySpan<ContactData.Contact> contacts = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
-        for (int i = 0; i < contacts.Length; i++)
+        foreach (var (_, body) in _free)
         {
-            if ((data.UsageMask & 1 << i) != 0 && contacts[i].Impulse > 0)
+            foreach (var arbiter in body.Contacts)
             {
-                var point = arbiter.Body2.Position + contacts[i].RelativePosition2;
-                Impacts.Add(((Collider)arbiter.Body1.Tag!, new Collision((Collider)arbiter.Body2.Tag!, point, -contacts[i].Normal)));
-                return;
+                var contact = arbiter.Handle.Data.Contact0;
+                var impact = new Collision(ColliderOf(arbiter.Body2), arbiter.Body2.Position + contact.RelativePosition2, -contact.Normal);
+                Impacts.Add((ColliderOf(arbiter.Body1), impact));
             }
         }
     }

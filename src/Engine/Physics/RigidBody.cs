@@ -27,9 +27,6 @@ public sealed class RigidBody : Component
 
     public Vector3 Velocity { get; set; }
 
-    /// <summary>Radians a second about each world axis.</summary>
-    public Vector3 AngularVelocity { get; set; }
-
     private bool IsFree { get; set; }
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse;
@@ -69,7 +66,7 @@ public sealed class RigidBody : Component
         }
         else
         {
-            Velocity = AngularVelocity = Vector3.Zero;
+            Velocity = Vector3.Zero;
             App.Current.Physics.Dynamics.Remove(this);
         }
     }

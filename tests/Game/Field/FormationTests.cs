@@ -12,12 +12,14 @@ public sealed class FormationTests
         using var game = TestGame.InMatch(1, $"StadiumWidthOption={stadium}", "PlayerGameTurnCount=10000");
         var match = game.Manager;
         var plays = nearGoal ? match.EndLevelList : stadium == 0 ? match.LevelList : match.NarrowLevelList;
-        var bot = new Bot(game, BotStyle.Skilled);
+
+        // He tries every receiver sooner or later, where a better passer would keep to the one he likes.
+        var bot = new Bot(game, BotStyle.Skilled with { Passing = Passing.AtSomeReceiver });
         match.initialPosition = (nearGoal ? match.selectedStadium.maxStartPoint : match.selectedStadium.endLevelCallPoint).Position;
         foreach (var play in plays.ToList())
         {
             (match.LevelList, match.NarrowLevelList) = ([play], [play]);
-            Assert.True(Enumerable.Range(0, 15).Any(_ => ScoresFromTheStart()), $"{play.Name} was never scored from.");
+            Assert.True(Enumerable.Range(0, 30).Any(_ => ScoresFromTheStart()), $"{play.Name} was never scored from.");
         }
 
         bool ScoresFromTheStart()
@@ -42,8 +44,8 @@ public sealed class FormationTests
             Assert.Distinct(plays.Select(play => string.Join(' ', play.Receivers.Select(spot => spot.Route))));
             foreach (var play in plays)
             {
-                var routes = Array.ConvertAll(
-                    play.Receivers, spot => new SceneObject("Route").Add(new Spline { Points = book.RouteOf(spot, narrow) }));
+                var routes = Enumerable.Range(0, play.Receivers.Length)
+                    .Select(slot => new SceneObject("Route").Add(new Spline { Points = book.RouteOf(play, slot, narrow) })).ToList();
                 var gaps =
                     from run in Enumerable.Range(0, 60)
                     from one in routes

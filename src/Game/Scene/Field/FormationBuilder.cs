@@ -42,7 +42,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
     {
         for (int slot = 0; slot < formation.Receivers.Length; slot++)
         {
-            _players.Receiver(level, slot, playbook.RouteOf(formation.Receivers[slot], narrow), _routeMaterial);
+            _players.Receiver(level, slot, playbook.RouteOf(formation, slot, narrow), _routeMaterial);
             _players.Defender(level, slot, WithinField(formation.Defenders[slot]));
         }
 

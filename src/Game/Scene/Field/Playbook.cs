@@ -9,7 +9,8 @@ public enum Cover
 }
 
 /// <summary>One play. Positions are measured from the middle of the line of scrimmage; players are listed from the left.</summary>
-public sealed record Formation(string Name, ReceiverSpot[] Receivers, DefenderSpot[] Defenders);
+/// <param name="Reach">How much of its routes' sideways run there is room for.</param>
+public sealed record Formation(string Name, ReceiverSpot[] Receivers, DefenderSpot[] Defenders, float Reach = 1);
 
 /// <param name="Stem">How much deeper than usual he runs his route, so that he clears those who cross it.</param>
 public sealed record ReceiverSpot(float X, float Z, string Route, float Stem = 0);
@@ -25,9 +26,6 @@ public sealed class Playbook
 {
     /// <summary>An unknown level draws its formations from this many.</summary>
     private const int FewestFormations = 19;
-
-    /// <summary>How much of a route's sideways reach is left in the narrow stadium.</summary>
-    private const float NarrowReach = 0.65f;
 
     /// <summary>World units that a route keeps from the sideline.</summary>
     private const float SidelineGap = 0.8f;
@@ -57,9 +55,10 @@ public sealed class Playbook
     public KickFormation[] Kicks { get; }
 
     /// <summary>The points that a receiver runs through, starting where he stands.</summary>
-    public Vector3[] RouteOf(ReceiverSpot spot, bool narrow)
+    public Vector3[] RouteOf(Formation formation, int slot, bool narrow)
     {
-        float outwards = MathF.CopySign(narrow ? NarrowReach : 1, spot.X);
+        var spot = formation.Receivers[slot];
+        float outwards = MathF.CopySign(formation.Reach, spot.X);
         float limit = FieldLayout.Sideline(narrow) - SidelineGap;
         return
         [
@@ -74,7 +73,7 @@ public sealed class Playbook
         var formations = Assets.Data<Formation[]>(file);
         int slots = Enum.GetValues<PlayerPosition>().Length;
         Assets.Check(file, formations.Length >= fewest, $"it needs at least {fewest} formations");
-        foreach (var (name, receivers, defenders) in formations)
+        foreach (var (name, receivers, defenders, _) in formations)
         {
             Assets.Check(file, receivers.Length == slots && defenders.Length == slots, $"{name} needs {slots} players a side");
             Assets.Check(file, receivers.All(spot => _routes.ContainsKey(spot.Route)), $"{name} runs an unknown route");
