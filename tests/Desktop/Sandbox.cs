@@ -52,6 +52,14 @@ public sealed class Sandbox : IDisposable
     public Process StartGame(params string[] arguments) =>
         Start("dotnet", [typeof(Desktop.GameWindow).Assembly.Location, "--data", Folder, .. arguments]);
 
+    /// <summary>Waits for the game's window and gives its id.</summary>
+    public string FindGameWindow()
+    {
+        string window = "";
+        WaitUntil(() => (window = Run("xdotool search --onlyvisible --name ^Korvane.Zelmora$")) != "", "the window opens");
+        return window;
+    }
+
     /// <summary>Runs a command whose words are separated by spaces, and gives what it printed.</summary>
     public string Run(string command) => Finish(Start(command.Split(' ')[0], command.Split(' ')[1..])).Output;
 

@@ -74,7 +74,7 @@ public sealed class WindowTests : IDisposable
         Sandbox.WaitUntil(() => File.Exists(_sandbox.PathOf("managed")), "the window manager runs");
 
         var game = _sandbox.StartGame();
-        _window = _sandbox.Run("xdotool search --sync --onlyvisible --name ^Korvane.Zelmora$");
+        _window = _sandbox.FindGameWindow();
         return game;
     }
 
