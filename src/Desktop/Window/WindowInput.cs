@@ -28,16 +28,18 @@ internal sealed class WindowInput
         }
 
         _queue.Scroll(Raylib.GetMouseWheelMove());
-        while (Raylib.GetCharPressed() is > 0 and var letter)
+
+        // Keys and letters come in two queues. Taking a letter with each key that writes one brings them back in order.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
         {
-            _queue.Type(char.ConvertFromUtf32(letter));
+            _queue.Press(Translate(key));
+            if (key is < KeyboardKey.Escape or (>= KeyboardKey.Kp0 and < KeyboardKey.KpEnter))
+            {
+                TypeLetters(atMost: 1);
+            }
         }
 
-        while (Raylib.GetKeyPressed() is > 0 and var key)
-        {
-            _queue.Press(Translate((KeyboardKey)key));
-        }
-
+        TypeLetters(atMost: int.MaxValue);
         foreach (var key in RepeatingKeys)
         {
             if (Raylib.IsKeyPressedRepeat(key))
@@ -53,6 +55,14 @@ internal sealed class WindowInput
         KeyboardKey.KpEnter => Key.Enter,
         _ => Enum.TryParse(Enum.GetName(key), out Key known) ? known : Key.Other,
     };
+
+    private void TypeLetters(int atMost)
+    {
+        for (int i = 0; i < atMost && Raylib.GetCharPressed() is > 0 and var letter; i++)
+        {
+            _queue.Type(char.ConvertFromUtf32(letter));
+        }
+    }
 
     private void Point(Vector2 inWindow, bool? isNowDown)
     {
