@@ -61,14 +61,14 @@ public static partial class FieldEffects
     /// <summary>Streaks that rush at the camera from some way ahead of it.</summary>
     public static ParticleSystem SpeedLines(Transform camera)
     {
-        var lines = Emitter("SpeedLines", camera, Vector3.UnitZ * 12, new ParticleStyle
+        var lines = Emitter("SpeedLines", camera, Vector3.UnitZ * 5, new ParticleStyle
         {
             Rate = 45,
             Lifetime = (0.4f, 0.6f),
-            Size = (0.16f, 0.3f),
+            Size = (0.12f, 0.2f),
             Aspect = 14,
-            Area = new Vector3(5, 8, 1),
-            Velocity = Vector3.UnitZ * 22,
+            Area = new Vector3(2.2f, 3.4f, 0.5f),
+            Velocity = Vector3.UnitZ * 9,
             Facing = ParticleFacing.Heading,
             Pictures = [Streak],
             AlphaOverLife = new Curve((0, 0), (0.5f, 0.7f), (1, 0)),
