@@ -1,4 +1,6 @@
-// The arc of the throw pressed flat on the turf: a faint band that ends in a pool of light round the landing point.
+// The sun's shadow of the throw's arc, which bows out even when the arc is seen end on. It ends in a pool of light round the
+// landing point.
+#include "lighting"
 #include "ribbon"
 
 #vertex
@@ -6,7 +8,8 @@ const vec3 LEVEL = vec3(1, 0, 1);
 
 void main()
 {
-    vec3 ground = ribbonPoint() * LEVEL + vec3(0, 0.04, 0);
+    vec3 point = ribbonPoint();
+    vec3 ground = (point - _ToSun / _ToSun.y * (point.y - _ObjectToWorld[3].y)) * LEVEL + vec3(0, 0.04, 0);
     placeRibbon(ground);
 
     // The last rung is pushed on, away from the arc's start at the origin, to make room for the far half of the pool.
@@ -23,5 +26,5 @@ vec4 shade()
     float across = abs(vPlace.x) * _Width;
     float band = (1.0 - smoothstep(0.16, 0.26, across)) * smoothstep(0.5, 3.0, vPlace.y) * step(0.0, vPlace.z);
     float pool = 1.0 - smoothstep(0.42, 0.5, length(vec2(vPlace.x, vPlace.z / _Width)));
-    return mix(premultiplied(vec4(0.02, 0.15, 0.18, band * 0.3)), premultiplied(vec4(1, 0.95, 0.6, 0.6)), pool);
+    return mix(premultiplied(vec4(0.02, 0.15, 0.18, band * 0.36)), premultiplied(vec4(1, 0.95, 0.6, 0.6)), pool);
 }

@@ -10,7 +10,7 @@ public static class FieldArt
     public const float RouteWidth = 2.2f;
 
     public const float RouteHeight = 0.05f;
-    public const float AimWidth = 0.62f;
+    public const float AimWidth = 0.66f;
 
     /// <summary>How high above an athlete's feet a sign floats.</summary>
     private const float Overhead = 3.3f;
