@@ -5,7 +5,8 @@ namespace Korvane.Game;
 /// <summary>The four colours of a rating number, from weak to strong, and the rule that mixes them.</summary>
 public sealed record RatingLabelColor(Color color1, Color color2, Color color3, Color color4)
 {
-    public static readonly RatingLabelColor Standard = new(Palette.Red, Color.Hex(0xFF8A2A), Palette.Gold, Palette.Go);
+    public static readonly RatingLabelColor Standard =
+        new(Color.Hex(0xFF6B5E), Color.Hex(0xFFAE4A), Color.Hex(0xFFE566), Color.Hex(0x6CF582));
 
     /// <summary>Each band mixes by the rating over its upper bound, so the colour jumps where a band begins.</summary>
     public Color For(float rating) => rating switch

@@ -65,7 +65,7 @@ public static class EnergyBuilder
         });
     }
 
-    private static Text BuildCountdown(RectTransform widget) => widget.Headline("", 36, 180).Bottom(14, -44).Tinted(Palette.Gold);
+    private static Text BuildCountdown(RectTransform widget) => widget.Headline("", 38, 170).Bottom(-10, -46);
 
     private static ClipPlayer BuildBolt(Image pill, float x)
     {

@@ -6,13 +6,13 @@ public static class MarketBuilder
     private const int Columns = TeamPlayersController.OffersPerSide;
 
     private static readonly CardDesign Card = new(
-        new Vector2(312, 500), new PreviewFraming(292, 284, PixelsPerUnit: 142, Top: 2.92f), "Buy", 124, "Sold", Tone.Red);
+        new Vector2(312, 500), new PreviewFraming(292, 284, PixelsPerUnit: 154, Top: 2.84f), "Buy", 124, "Sold", Tone.Red);
 
     public static TalentMarketPanel Build(RectTransform layer, PreviewStudio studio)
     {
         var root = layer.Group("Talent market");
         root.Backdrop(Scenery.Playbook);
-        root.Ribbon("Talent market", 560, height: 120).Top(-92, 36);
+        root.Ribbon("Talent market", 520, height: 116).Top(-100, 38);
 
         var figures = studio.Build<TeamPlayerCardRunner>("Market cards", Card.Picture, Columns, rows: 2);
         var offers = root.Box("Offers", Metrics.ContentWidth, 1030).Top(0, 506);

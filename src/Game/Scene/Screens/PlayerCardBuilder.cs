@@ -32,7 +32,7 @@ public static class PlayerCardBuilder
         area, new Template("Compact card", parent => BuildCompactCard(parent!)), CompactSize, TeamPlayersController.SquadSize, new(8, 8));
 
     /// <summary>The padlock on the corner of a button whose price is out of reach.</summary>
-    public static Image Padlock(this RaisedButton button) => button.Icon("lock", 58).TopRight(-12, -16).Tilted(-12).Hidden();
+    public static Image Padlock(this RaisedButton button) => button.Icon("lock", 54).TopRight(-16, -24).Tilted(-12).Hidden();
 
     private static TeamPlayersWidget BuildList(RectTransform area, Template card, Vector2 size, int columns, Vector2 spacing)
     {

@@ -14,7 +14,7 @@ public static class StoreBuilder
         var root = layer.Group("Store");
         root.Backdrop(Scenery.Rays);
         root.Picture("team/podium").Top(0, 668);
-        root.Ribbon("Store", 480, height: 120).Top(-92, 36);
+        root.Ribbon("Store", 520, height: 116).Top(-100, 38);
         var model = root.Box("Model", Model.Width, Model.Height).Top(0, 96).Add(new RawImage());
 
         var tabs = root.Box("Tabs", Metrics.ContentWidth, 92).Top(0, 858);

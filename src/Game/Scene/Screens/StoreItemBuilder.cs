@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public static class StoreItemBuilder
 {
     public static readonly Vector2 Size = new(300, 240);
-    public static readonly PreviewFraming Bust = new(280, 224, PixelsPerUnit: 142, Top: 2.7f);
+    public static readonly PreviewFraming Bust = new(280, 224, PixelsPerUnit: 144, Top: 2.66f);
 
     private const float CornerRadius = 28;
 
@@ -61,12 +61,11 @@ public static class StoreItemBuilder
 
         var worn = tile.Outline(Palette.Go, 0, 0).Inset(2).Hidden();
         worn.BorderScale = 1.3f;
-        worn.Icon("check", 76).TopRight(-6, -8);
+        worn.Disc(Palette.Ink, 72).TopRight(-8, -8).Disc(Palette.Go, 62).Icon("check", 50);
 
-        var highlight = tile.Outline(Palette.Gold, 0, 0).Inset(-4).Hidden();
-        highlight.BorderScale = 1.4f;
-        highlight.Block(Palette.Gold.WithAlpha(0.3f), 0, 0, CornerRadius).Inset(6);
-        highlight.Glow(Color.Hex(0xFFF3B0).WithAlpha(0.7f), Size.X, Size.Y);
+        var highlight = tile.Block(Color.White, 0, 0, CornerRadius + 6).Inset(-6).Hidden();
+        highlight.Block(Palette.Gold, 0, 0, CornerRadius).Inset(8).Rays(Color.White, Size.X);
+        highlight.Picture("team/shirt-hidden", 0.95f);
         return (cover, worn, highlight);
     }
 }

@@ -6,7 +6,7 @@ public static class UpgradeBuilder
     private const int SquadSize = TeamPlayersController.SquadSize;
 
     private static readonly CardDesign Card = new(
-        new Vector2(228, 560), new PreviewFraming(208, 336, PixelsPerUnit: 136, Top: 3.16f), "Train", 130, "Max", Tone.Go);
+        new Vector2(226, 560), new PreviewFraming(206, 336, PixelsPerUnit: 140, Top: 3.08f), "Train", 130, "Max", Tone.Go);
 
     public static TeamPlayersUpgradeWidget Build(ISceneMember menu, PreviewStudio studio)
     {
