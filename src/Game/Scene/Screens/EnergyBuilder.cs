@@ -9,7 +9,7 @@ public static class EnergyBuilder
     private const float Height = 90;
     private const float ClipSeconds = 0.5f;
 
-    private static readonly Color Spent = Color.Hex(0x4A5C96);
+    private static readonly Color Spent = Color.White.WithAlpha(0.16f);
     private static readonly Curve Jolt = new((0, 1), (0.3f, 1.45f), (0.7f, 0.92f), (1, 1));
 
     public static EnergyWidget2 BuildBar(ISceneMember parent)

@@ -44,11 +44,13 @@ public static class PlayerCardBuilder
     {
         var (width, height) = (design.Size.X, design.Size.Y);
         var body = parent.Sliced(Assets.Sprite("team/card-body"), width, height);
-        var ground = body.Sliced(Assets.Sprite("team/card-ground"), design.Picture.Width, design.Picture.Height).Top(0, Rim);
+        var ground = body.Sliced(Assets.Sprite("team/card-ground"), width - 2 * Rim, design.Picture.Height).Top(0, Rim);
         ground.Sliced(Assets.Sprite("team/card-shine"), 0, 0).Inset();
-        var figure = ground.Box("Figure").Inset().Add(new RawImage());
-        var band = ground.Sliced(Assets.Sprite("team/name-band"), design.Picture.Width, 84).Bottom(0, -58);
         var border = body.Sliced(Assets.Sprite("team/card-border"), width, height);
+
+        // The figure stands out of his frame, so that his gestures have room.
+        var figure = body.Box("Figure", design.Picture.Width, design.Picture.Height).Top(0, Rim).Add(new RawImage());
+        var band = body.Sliced(Assets.Sprite("team/name-band"), width + 4, 84).Top(0, design.Picture.Height - 16);
         var shield = body.Picture("team/rating-shield", 0.92f).TopLeft(-4, -10);
 
         var (buttonWidth, buttonGap) = (width - 44, 28);

@@ -13,6 +13,7 @@ public static class StoreBuilder
     {
         var root = layer.Group("Store");
         root.Backdrop(Scenery.Rays);
+        root.Glow(Color.Hex(0xD5F0FF).WithAlpha(0.85f), 860, 860).Top(0, 40);
         root.Picture("team/podium").Top(0, 668);
         root.Ribbon("Store", 520, height: 116).Top(-100, 38);
         var model = root.Box("Model", Model.Width, Model.Height).Top(0, 96).Add(new RawImage());
@@ -79,7 +80,7 @@ public static class StoreBuilder
         return list.Add(new StoreScrollItem
         {
             scrollSnap = list.Pages(0, 0).Inset(),
-            pagination = list.Box("Pagination").Bottom(0, 26),
+            pagination = list.Box("Pagination").Bottom(0, 23),
         }).SceneObject;
     }
 

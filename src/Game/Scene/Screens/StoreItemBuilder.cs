@@ -64,7 +64,7 @@ public static class StoreItemBuilder
         worn.Disc(Palette.Ink, 72).TopRight(-8, -8).Disc(Palette.Go, 62).Icon("check", 50);
 
         var highlight = tile.Block(Color.White, 0, 0, CornerRadius + 6).Inset(-6).Hidden();
-        highlight.Block(Palette.Gold, 0, 0, CornerRadius).Inset(8).Rays(Color.White, Size.X);
+        highlight.Block(Palette.Gold, 0, 0, CornerRadius).Inset(8).Rays(Color.White, Size.Y);
         highlight.Picture("team/shirt-hidden", 0.95f);
         return (cover, worn, highlight);
     }

@@ -6,7 +6,7 @@ public static class UpgradeBuilder
     private const int SquadSize = TeamPlayersController.SquadSize;
 
     private static readonly CardDesign Card = new(
-        new Vector2(226, 560), new PreviewFraming(206, 336, PixelsPerUnit: 140, Top: 3.08f), "Train", 130, "Max", Tone.Go);
+        new Vector2(226, 560), new PreviewFraming(316, 336, PixelsPerUnit: 126, Top: 3.14f), "Train", 130, "Max", Tone.Go);
 
     public static TeamPlayersUpgradeWidget Build(ISceneMember menu, PreviewStudio studio)
     {
@@ -17,8 +17,11 @@ public static class UpgradeBuilder
 
         var window = root.Panel(Metrics.ContentWidth, 614).Bottom(0, 0).Box("Window").Inset(10, 6, 10, 14);
         window.Add(new Mask());
-        var attack = BuildPage("Attack", window, studio, firstSlot: 0);
-        var defence = BuildPage("Defence", window, studio, firstSlot: SquadSize);
+
+        // Wider than the window, so that no figure of the other page reaches into it.
+        var pages = window.Box("Pages").Inset(-40, 0, -40, 0);
+        var attack = BuildPage("Attack", pages, studio, firstSlot: 0);
+        var defence = BuildPage("Defence", pages, studio, firstSlot: SquadSize);
         return root.Add(new TeamPlayersUpgradeWidget
         {
             attackTabToggle = attackTab,
@@ -30,9 +33,10 @@ public static class UpgradeBuilder
         });
     }
 
-    private static TeamPlayersWidget BuildPage(string name, RectTransform window, PreviewStudio studio, int firstSlot)
+    private static TeamPlayersWidget BuildPage(string name, RectTransform pages, PreviewStudio studio, int firstSlot)
     {
-        var figures = studio.Build<TeamPlayerCardRunner>($"{name} cards", Card.Picture, SquadSize, rows: 1, firstSlot);
-        return PlayerCardBuilder.BuildList(window.Box(name).Inset(0, 26, 0, 0), Card, figures, SquadSize, new Vector2(8, 0));
+        var figures = studio.Build<TeamPlayerCardRunner>($"{name} cards", Card.Picture, columns: 2, rows: SquadSize / 2, firstSlot);
+        var page = pages.Box(name).Inset(0, 26, 0, 0);
+        return PlayerCardBuilder.BuildList(page, Card, figures, SquadSize, new Vector2(8, 0));
     }
 }

@@ -46,6 +46,9 @@ public sealed partial class MainPanel : UIPanel
     {
         StartMarketClock();
         teamPlayersUpgradeWidget.Initialize();
+
+        // The figures on the cards wear the crest.
+        teamIconSelectorWidget.OnSelectedIconChanged += teamPlayersUpgradeWidget.RefreshActivePage;
         HandleDynamicBannerTransform();
     }
 
