@@ -171,14 +171,5 @@ public sealed partial class StorePanel : UIPanel
     }
 
     private void OnClickedRewardCurrencyButton() => Purchases.PayByAdvert(RewardedTypes.MarketFreeGold, () =>
-        OnMoneyGained?.Invoke(FirebaseController.StoreFreeGoldAmount, rewardCurrencyButton.Rect.WorldCenter, AfterCoinsLand));
-
-    /// <summary>A roulette that began while the coins were in the air keeps the store blocked until it ends.</summary>
-    private void AfterCoinsLand()
-    {
-        if (!inputBlocker.IsActive)
-        {
-            AfterAnimEnds();
-        }
-    }
+        OnMoneyGained?.Invoke(FirebaseController.StoreFreeGoldAmount, rewardCurrencyButton.Rect.WorldCenter, AfterAnimEnds));
 }

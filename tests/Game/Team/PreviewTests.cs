@@ -55,7 +55,11 @@ public sealed class PreviewTests
         var animator = game.Screen<TeamPlayerCardRunner>().animator;
         var seen = new HashSet<string>();
 
-        game.TryRunUntil(() => seen.Add(animator.State.Name + animator.GetInteger("IdleType")) && false, seconds: 90);
+        while (Time.Now < 90)
+        {
+            game.Step();
+            seen.Add(animator.State.Name + animator.GetInteger("IdleType"));
+        }
 
         Assert.Superset(new HashSet<string> { "PreviewIdle0", "PreviewIdle1" }, seen);
         Assert.Contains(seen, state => state.StartsWith("LookAround"));
