@@ -125,9 +125,15 @@ public sealed partial class GameManager
         AnalyticsManager.instance.AttemptStart();
     }
 
-    public void LateCallNextStep() => CallAfter(LateCallDelay, CallNextStep);
+    public void LateCallNextStep() => StartRoutine(LateCall());
 
     private static void DestroyBall() => Scene.FindWithTag(Tags.Ball)?.Destroy();
+
+    private IEnumerable<Wait> LateCall()
+    {
+        yield return Wait.Seconds(LateCallDelay);
+        CallNextStep();
+    }
 
     private void ReturnToFirstAttempt()
     {

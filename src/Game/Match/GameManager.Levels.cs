@@ -43,6 +43,11 @@ public sealed partial class GameManager
     private int _formationID;
     private bool _endLevelSelectionActive;
 
+    // The chance of a mid-field start and its place, both in per cent, and the attempts that a turn then has.
+    private int _middleStartChance;
+    private int _middleStartPercentage;
+    private int _attemptStartOnMiddle;
+
     public int GetCurrentLevelID() => levelList[CurrentLevelIndex % levelList.Count];
 
     public int GetFormationID(int turn, int attempt) => levelData.GetFormationID(GetCurrentLevelID(), turn, attempt);
@@ -107,10 +112,10 @@ public sealed partial class GameManager
     private void DecideInitialPosition()
     {
         initialPosition = startPosition.Position;
-        if (Rng.Range(0, 100) < FirebaseController.MiddleStartChance)
+        if (Rng.Range(0, 100) < _middleStartChance)
         {
-            initialPosition.Z = wideStadium.GetStadiumLength() * FirebaseController.MiddleStartPercentage / 100 + wideStadium.startBorder;
-            MaxAttemptCount = FirebaseController.AttemptCountStartOnMiddle - 1;
+            initialPosition.Z = wideStadium.GetStadiumLength() * _middleStartPercentage / 100 + wideStadium.startBorder;
+            MaxAttemptCount = _attemptStartOnMiddle - 1;
         }
     }
 

@@ -60,6 +60,9 @@ public sealed partial class GameManager : Component
         historyController.InitializeAfterLoading();
         maxTurn = FirebaseController.PlayerGameTurnCount - 1;
         MaxAttemptCount = FirebaseController.AttemptCount - 1;
+        _middleStartChance = FirebaseController.MiddleStartChance;
+        _middleStartPercentage = FirebaseController.MiddleStartPercentage;
+        _attemptStartOnMiddle = FirebaseController.AttemptCountStartOnMiddle;
         DecideInitialPosition();
         DebugConsole.VisibilityChanged += isShown => Time.Scale = isShown ? 0 : 1;
         teamPlayersController.InitializeAfterLoading(gameData, AllyMaterial);

@@ -14,16 +14,19 @@ public sealed class FbFriendItem : Widget
     public required Image teamIcon;
     public required Button button;
 
+    private UserData _userData = null!;
+
     public event Action<UserData>? OnCreateGameClicked;
 
     public void SetItemData(UserData friend)
     {
+        _userData = friend;
         var team = friend.TeamData!;
         fbName.Value = friend.FbName;
         teamName.Value = team.ShownName;
         teamIcon.Sprite = GameManager.instance.iconData.GetIconOrFirst(team.TeamIconId).smallIcon;
         teamValue.Value = $"{team.TeamPower}";
-        button.SetOnlyListener(() => OnCreateGameClicked?.Invoke(friend));
+        button.SetOnlyListener(() => OnCreateGameClicked?.Invoke(_userData));
         fbPictureLoading.Show(false);
         if (!friend.PpIsSilhouette && WebRequest.IsSafeAddress(friend.FbPpUrl))
         {
