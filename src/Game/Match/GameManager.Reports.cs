@@ -25,7 +25,7 @@ public sealed partial class GameManager
             analytics.SendTurnSuccessEvent(
                 ReportedLevelID, _currentTurn, GetTotalMatchCount(), _turnDuration, ScoreHolder.TouchdownPoints, multiplayerMatch);
         }
-        else if (!multiplayerMatch)
+        else
         {
             analytics.SendTurnFailEvent(ReportedLevelID, _currentTurn, GetTotalMatchCount(), _turnDuration, 0, false);
         }

@@ -73,6 +73,13 @@ public sealed partial class GameManager
 
     private void EndTurn(bool scored)
     {
+        // A move against a friend that fails is only sent: it is neither counted nor reported as a turn.
+        if (multiplayerMatch && !scored)
+        {
+            CoroutineHandler.HandleCoroutine(ReportMove(100 * selectedStadium.GetPositionPercentage(nextStartPosition.Z)));
+            return;
+        }
+
         AddByOneTurnCount();
         ReportTurn(scored);
         _matchDuration += _turnDuration;
@@ -88,10 +95,6 @@ public sealed partial class GameManager
         {
             _kickAtMatchEnd = _kickActive;
             StartRoutine(_kickActive ? DelayedCallKickGameplay() : DelayedCallMatchEnd());
-        }
-        else if (multiplayerMatch)
-        {
-            CoroutineHandler.HandleCoroutine(ReportMove(100 * selectedStadium.GetPositionPercentage(nextStartPosition.Z)));
         }
         else
         {

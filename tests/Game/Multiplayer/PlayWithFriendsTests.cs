@@ -31,6 +31,7 @@ public sealed class PlayWithFriendsTests : IDisposable
         }
 
         Assert.True(ben.EndPanel.loseItems.IsActive);
+        Assert.Equal(0, ben.Game.Manager.GetTotalTurnCount());
         Assert.Equal($"{6 * bot.Touchdowns}", ben.EndPanel.opponentScoreText.Value);
         ada.OpenPopup();
         ada.Game.RunUntil(() => MultiPlayerManager.Instance.HasUnclaimedReward, Friend.PushDelay);
