@@ -1,6 +1,7 @@
 namespace Korvane.Game;
 
-// The game's whole tuning. A value that does not parse, or lies outside its bounds, gives way to the built-in default.
+// The game's whole tuning. A value that does not fit its key gives way to the built-in default; but an integer or a flag that
+// is no whole number at all leaves the value in force.
 public sealed partial class FirebaseController
 {
     private const string Amount = "[0-9]{1,8}";

@@ -50,13 +50,20 @@ public sealed partial class FirebaseController : Component
         GameLog.Info("Set values triggered");
         foreach (string key in RemoteTable.Keys)
         {
-            if (RemoteTable.Parse(key, remoteConfig.GetValue(key)) is not { } value)
+            string text = remoteConfig.GetValue(key);
+            if (RemoteTable.Parse(key, text) is { } value)
+            {
+                Shared.Value.Table[key] = value;
+            }
+            else if (RemoteTable.LacksWholeNumber(key, text))
+            {
+                GameLog.Warning($"The remote value of {key} is no whole number; the value in force stays.");
+            }
+            else
             {
                 GameLog.Warning($"The remote value of {key} does not fit; its built-in default is used.");
-                value = BuiltInValue(key);
+                Shared.Value.Table[key] = BuiltInValue(key);
             }
-
-            Shared.Value.Table[key] = value;
         }
     }
 

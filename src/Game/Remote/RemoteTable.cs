@@ -53,6 +53,11 @@ public static class RemoteTable
         return type == typeof(bool) ? wide == 1 : whole >= rule.Min && whole <= rule.Max ? whole : null;
     }
 
+    /// <summary>The key is an integer or a flag, and the text is neither.</summary>
+    internal static bool LacksWholeNumber(string key, string text) =>
+        (Entries[key].Type == typeof(int) || Entries[key].Type == typeof(bool))
+        && !long.TryParse(text, CultureInfo.InvariantCulture, out _);
+
     private static string Expectation(string key)
     {
         var (type, rule) = Entries[key];

@@ -32,6 +32,18 @@ public class RemoteValueTests
     }
 
     [Fact]
+    public void A_spoilt_integer_or_flag_keeps_the_value_in_force_while_a_spoilt_float_takes_its_default()
+    {
+        var server = new RemoteServer("""{ "AttemptCount": 5, "KickActive": 1, "PlayerMinSpeed": 6 }""");
+        using var game = TestGame.AtMenu(new GameSetup { Network = server });
+        server.Json = """{ "AttemptCount": "many", "KickActive": "yes", "PlayerMinSpeed": "fast" }""";
+        game.Restart();
+        game.RunToMenu();
+
+        Assert.Equal((5, true, 5f), (FirebaseController.AttemptCount, FirebaseController.KickActive, FirebaseController.PlayerMinSpeed));
+    }
+
+    [Fact]
     public void A_fetch_that_hangs_holds_the_loading_screen_for_eight_seconds_and_then_changes_nothing()
     {
         var answer = new TaskCompletionSource();
