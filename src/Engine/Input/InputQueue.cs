@@ -35,6 +35,12 @@ public sealed class InputQueue
     {
         (Wheel, _wheel) = (_wheel, 0);
         TakePointer();
+        TakeKeyboard();
+    }
+
+    /// <summary>What follows a key that ends an edit waits for the next frame, when another field may have the keyboard.</summary>
+    private void TakeKeyboard()
+    {
         Keys.Clear();
         Strokes.Clear();
         while (_keyboard.TryDequeue(out var stroke))
@@ -42,10 +48,13 @@ public sealed class InputQueue
             if (Typist is null)
             {
                 Keys.Add(stroke.Key);
+                continue;
             }
-            else
+
+            Strokes.Add(stroke);
+            if (stroke.Key is Key.Enter or Key.Tab or Key.Escape)
             {
-                Strokes.Add(stroke);
+                return;
             }
         }
     }

@@ -52,8 +52,9 @@ public sealed class Friend(GameDriver game)
         game.RunUntil(() => dialog.IsOpen);
         if (dialog.nameField.HasFocus)
         {
-            game.Type(name);
-            game.Press(Key.Tab);
+            // With no frame in between, as a password manager types.
+            game.App.Input.Type(name);
+            game.App.Input.Press(Key.Tab);
         }
 
         game.Type(password);
