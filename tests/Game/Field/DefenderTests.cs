@@ -4,7 +4,7 @@ public sealed class DefenderTests
 {
     [Theory]
     [InlineData(30, 0.25f)]
-    [InlineData(60, 0.25f)]
+    [InlineData(60, 0.2f)]
     [InlineData(144, 0.25f)]
     [InlineData(60, 0.5f)]
     [InlineData(60, null)]

@@ -8,6 +8,9 @@ public sealed partial class Bot
     /// <summary>World units of room beyond which a receiver is no more open.</summary>
     private const float WideOpen = 5;
 
+    /// <summary>World units of gain by which he over- or underrates a receiver for a whole play.</summary>
+    private const float Hunch = 2;
+
     /// <summary>How much longer the ball's arc is than the ground below it.</summary>
     private const float ArcLength = 1.1f;
 
@@ -80,10 +83,15 @@ public sealed partial class Bot
     private Vector3 ReadTheField()
     {
         const float Glance = 0.2f;
-        float held = 1.2f;
+        float held = Between(1.2f, 1.8f);
+        float nerve = Between(LatestChoice - 0.6f, LatestChoice);
+        float[] hunches = [.. Match.runners.Select(_ => Error(Hunch))];
+        (Vector3 Point, float Worth) BestPass() => Match.runners.Select((receiver, slot) => PassTo(receiver, hunches[slot]))
+            .MaxBy(pass => pass.Worth);
+
         Wait(held);
         var best = BestPass();
-        for (; held < LatestChoice; held += Glance)
+        for (; held < nerve; held += Glance)
         {
             float before = best.Worth;
             Wait(Glance);
@@ -97,9 +105,7 @@ public sealed partial class Bot
         return best.Point;
     }
 
-    private (Vector3 Point, float Worth) BestPass() => Match.runners.Select(PassTo).MaxBy(pass => pass.Worth);
-
-    private (Vector3 Point, float Worth) PassTo(Runner receiver)
+    private (Vector3 Point, float Worth) PassTo(Runner receiver, float hunch)
     {
         var point = OnRoute(receiver, style.Reaction);
         float FlightTime() => Vector3.Distance(point, ThrowOrigin) * ArcLength / Throw.ballSpeed;
@@ -119,6 +125,6 @@ public sealed partial class Bot
         }
 
         float gain = MathF.Min(point.Z, FieldLayout.FarGoalLine + 2);
-        return (point, gain + 2.5f * room - 6 * tooFar);
+        return (point, gain + 2.5f * room - 6 * tooFar + hunch);
     }
 }

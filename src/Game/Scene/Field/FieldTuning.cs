@@ -20,7 +20,9 @@ public sealed record FieldTuning(
 
 /// <param name="TiredSpeed">What a long run slows down to.</param>
 /// <param name="StepWidth">How far one swipe takes the carrier.</param>
-public sealed record ReceiverTuning(float RouteSpeed, float RunToBallSpeed, float TiredSpeed, float StepWidth, float StepTime);
+/// <param name="Lean">Degrees that he turns into a step. A lunge follows his heading, so more makes an early swipe fail.</param>
+public sealed record ReceiverTuning(
+    float RouteSpeed, float RunToBallSpeed, float TiredSpeed, float StepWidth, float StepTime, float Lean);
 
 /// <param name="ReachRadius">The sphere over his head in which he picks off a pass.</param>
 /// <param name="LungeLead">How far ahead of the carrier a lunge lands.</param>

@@ -27,6 +27,8 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             movementSpeedForward_MIN = tuning.Receiver.TiredSpeed,
             movementAmountHorizontal = tuning.Receiver.StepWidth,
             horizontalMovementTime = tuning.Receiver.StepTime,
+            clockWiseMaxRotation = tuning.Receiver.Lean,
+            counterClockWiseMaxRotation = -tuning.Receiver.Lean,
             maxStamina = 100,
             animator = figure.Animator,
             catchTrigger = AthleteParameters.Catch,
