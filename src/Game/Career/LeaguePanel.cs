@@ -11,6 +11,6 @@ public abstract class LeaguePanel : UIPanel
     protected static int LeagueIndex => gameManager.historyController.CurrentLeagueIndexAlternative;
 
     /// <summary>One entry for each league of the ladder that is being climbed.</summary>
-    protected List<VisualData> LadderArt =>
-        (FirebaseController.LongHistoryActive ? leagueVisualsAlternative : leagueVisuals).GetVisualDataByHistoryCount().visualData;
+    protected List<VisualData> LadderArt => (FirebaseController.LongHistoryActive ? leagueVisualsAlternative : leagueVisuals)
+        .GetVisualDataByHistoryCount().visualData;
 }

@@ -78,11 +78,13 @@ public sealed class HistoryTests
     public void The_top_league_completes_the_ladder_and_may_bring_new_art(int incremental, bool isNewArt)
     {
         using var game = Careers.Start(
-            $"{League}=13 LatestAlternativeMode=1 EliminationData={Careers.BeforeTheFinal}", Long, $"LeaguesIncremental={incremental}");
+            $"{League}=13 LatestAlternativeMode=1 EliminationData={Careers.BeforeTheFinal}",
+            Long, $"LeaguesIncremental={incremental}");
         var panel = game.Ui.historyPanel;
         game.DecideLeague(won: true);
         game.RunUntil(() => game.CanTap(panel.startOverButton));
-        Assert.Equal(("NEW LEAGUES", "Become a champion before year 2040!"), (panel.buttonText.Value, panel.ultimateGoalText.Value));
+        Assert.Equal("NEW LEAGUES", panel.buttonText.Value);
+        Assert.Equal("Become a champion before year 2040!", panel.ultimateGoalText.Value);
         game.Tap(panel.startOverButton);
         Assert.Equal((0, 1, 0, 0), game.Standing);
         Assert.All(panel.Layout.leagueImages, league => Assert.Equal(panel.darkColor, league.title.Color));

@@ -91,7 +91,10 @@ public sealed class RestartTests
         game.StartMatch();
         game.EndMatch(won: false);
         Button[] WayOn() =>
-            [game.Ui.defeatPanel.giveUpButton, game.Ui.eliminationPanel.leagueFailedButton, game.Ui.historyPanel.closeHistoryButton];
+        [
+            game.Ui.defeatPanel.giveUpButton, game.Ui.eliminationPanel.leagueFailedButton,
+            game.Ui.historyPanel.closeHistoryButton,
+        ];
         Array.ForEach(WayOn()[..buttons], button => game.TapWhenReady(button));
 
         game.Restart();
@@ -112,7 +115,8 @@ public sealed class RestartTests
         game.StartMatch();
         game.Restart();
         game.StartMatch();
-        Assert.Equal((Careers.BeforeTheFinal, 3, StartCoins), (game.SavedBracket, game.Manager.currentOpponent.team.teamID, game.Balance));
+        Assert.Equal((Careers.BeforeTheFinal, StartCoins), (game.SavedBracket, game.Balance));
+        Assert.Equal(3, game.Manager.currentOpponent.team.teamID);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class MainMenuTests
         game.Restart();
         game.OpenBracket();
         Assert.Equal(kept, game.Ui.mainPanel.teamNameInputField.Value);
-        Assert.Equal(kept, game.Ui.eliminationPanel.eliminationTree[0].eliminationItems.Single(slot => slot.IsMainPlayer).teamName.Value);
+        Assert.Equal(kept, game.All<EliminationItem>().Single(slot => slot.IsMainPlayer).teamName.Value);
     }
 
     [Fact]
@@ -85,7 +85,8 @@ public sealed class MainMenuTests
         game.Tap(game.Ui.mainPanel.readyButton);
         game.Tap(game.Ui.mainPanel.readyButton);
         game.RunFor(3);
-        Assert.Equal((true, energy - energySystem), (game.Ui.eliminationPanel.IsShown, EnergyManager.Instance.CurrentEnergyCount));
+        Assert.True(game.Ui.eliminationPanel.IsShown);
+        Assert.Equal(energy - energySystem, EnergyManager.Instance.CurrentEnergyCount);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Korvane.Playtest;
 
-/// <summary>Climbs a ladder through the pointer alone: it claims each reward undoubled and takes one retry for each lost round.</summary>
+/// <summary>Climbs a ladder through the pointer alone: it claims plain rewards and retries each lost round once.</summary>
 public sealed class CareerBot(GameDriver game, BotStyle style, int seed = 1)
 {
     private readonly Bot _player = new(game, style, seed);
@@ -84,7 +84,7 @@ public sealed class CareerBot(GameDriver game, BotStyle style, int seed = 1)
     {
         if (FirebaseController.EnergySystemActive)
         {
-            game.PauseFor(TimeSpan.FromSeconds((double)FirebaseController.EnergyRefillTime * game.Manager.RequiredEnergyForCurrentGame));
+            game.PauseFor(TimeSpan.FromSeconds(FirebaseController.EnergyRefillTime) * game.Manager.RequiredEnergyForCurrentGame);
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class CareerBot(GameDriver game, BotStyle style, int seed = 1)
     {
         do
         {
-            game.RunUntil(() => game.Advert is not null || buttons.Any(game.CanTap), what: $"{buttons[0].SceneObject} is offered");
+            game.RunUntil(() => game.Advert is not null || buttons.Any(game.CanTap), what: $"{buttons[0].SceneObject} shows");
         }
         while (game.TryWatchAdvert());
 

@@ -101,7 +101,8 @@ public sealed class CareerChapter : TourChapter
         {
             game.Run(() =>
             {
-                (game.History.CurrentLeagueIndexAlternative, game.History.FullyCompletedHistoryCountAlternative) = (league, league % 2);
+                game.History.CurrentLeagueIndexAlternative = league;
+                game.History.FullyCompletedHistoryCountAlternative = league % 2;
                 game.Manager.CharacterPanelPassed(fromMenu: true);
             });
             After(tour, 0.1f, $"league-{league + 1:00}");

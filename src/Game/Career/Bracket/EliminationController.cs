@@ -86,7 +86,9 @@ public sealed class EliminationController(TeamListAsset teamData) : Component
     {
         // The coin is tossed for the player's pairing too, so that each pairing takes one random number.
         bool leftWinsToss = Rng.Range(0, 2) == 0;
-        bool leftAdvances = duo.leftTeamID == Team.PlayerID ? PlayerWon : duo.rightTeamID == Team.PlayerID ? !PlayerWon : leftWinsToss;
+        bool leftAdvances = duo.leftTeamID == Team.PlayerID ? PlayerWon
+            : duo.rightTeamID == Team.PlayerID ? !PlayerWon
+            : leftWinsToss;
         return leftAdvances ? duo.leftTeamID : duo.rightTeamID;
     }
 

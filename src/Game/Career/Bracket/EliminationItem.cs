@@ -41,12 +41,12 @@ public sealed partial class EliminationItem : CrossableItem
         background.SetActive(!IsSpecial);
     }
 
-    public void ChangeVisuals(Sprite specialHighlight, Color defaultNameColor, Color playerNameColor, Color borderColor)
+    public void ChangeVisuals(EliminiationVisualData look)
     {
-        specialBackgroundHighlight?.Sprite = specialHighlight;
-        (_defaultTeamNameColor, _mainPlayerTeamNameColor) = (defaultNameColor, playerNameColor);
+        specialBackgroundHighlight?.Sprite = look.cupWinnerBackgroundHighlight;
+        (_defaultTeamNameColor, _mainPlayerTeamNameColor) = (look.defaultNameTextColor, look.playerNameTextColor);
         TintName();
-        backgroundBorderHighlight.Color = borderColor;
+        backgroundBorderHighlight.Color = look.highlightBorderColor;
     }
 
     public void Reset()

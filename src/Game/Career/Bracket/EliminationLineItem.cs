@@ -36,8 +36,7 @@ public sealed class EliminationLineItem : Widget
 
     public void Reset() => Array.ForEach(eliminationItems, item => item.Reset());
 
-    public void ChangeVisuals(Sprite specialHighlight, Color defaultNameColor, Color playerNameColor, Color borderColor) =>
-        Array.ForEach(eliminationItems, item => item.ChangeVisuals(specialHighlight, defaultNameColor, playerNameColor, borderColor));
+    public void ChangeVisuals(EliminiationVisualData look) => Array.ForEach(eliminationItems, item => item.ChangeVisuals(look));
 
     /// <summary>Shows this stage's results. Only the player's pairing is ever animated: first the cross, then the line.</summary>
     public void PlayLine(bool instant, Action? done = null)

@@ -26,7 +26,8 @@ public sealed partial class EliminationPanel
 
     private void ChangeVisuals()
     {
-        var look = visualData = (FirebaseController.LongHistoryActive ? eliminationVisualsAlternative : eliminationVisuals)[LeagueIndex];
+        var looks = FirebaseController.LongHistoryActive ? eliminationVisualsAlternative : eliminationVisuals;
+        var look = visualData = looks[LeagueIndex];
         var art = LadderArt[LeagueIndex];
         var title = leagueNameImage.Rect;
         title.LocalPosition = title.LocalPosition with { Y = _leagueNameImageOriginalLocalY + look.leagueNameOffsetY };
@@ -37,11 +38,7 @@ public sealed partial class EliminationPanel
         leagueRibbonImage.Sprite = look.ribbonSprite;
         bottomLineImage.Sprite = look.bottomLineSprite;
         lineMaterial_Foreground.SetColor("_Color", look.lineColor);
-        foreach (var row in eliminationTree)
-        {
-            row.ChangeVisuals(
-                look.cupWinnerBackgroundHighlight, look.defaultNameTextColor, look.playerNameTextColor, look.highlightBorderColor);
-        }
+        Array.ForEach(eliminationTree, row => row.ChangeVisuals(look));
 
         static void ShowArt(Image image, Sprite? sprite)
         {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Korvane.Game;
 
-/// <summary>Reads and writes the saved bracket: one block of ids for each stage reached, as in "4,9999,2,6,1,5,3,7-9999,6,5,3-".</summary>
+/// <summary>The saved bracket: one block of ids for each stage reached, as in "4,9999,2,6,1,5,3,7-9999,6,5,3-".</summary>
 public sealed class EliminationSaveData(TeamListAsset teamListAsset)
 {
     /// <summary>The rounds of a league; the champion stands in one more stage.</summary>
@@ -51,8 +51,7 @@ public sealed class EliminationSaveData(TeamListAsset teamListAsset)
     /// <summary>The slots of the stages reached so far, those of played rounds marked as winners and losers.</summary>
     public EliminationTeamData[][] LoadData()
     {
-        EliminationTeamData[][] stages =
-            [.. GetTeamListFromSaveData().Select(ids => ids.Select(id => new EliminationTeamData(teamListAsset.GetTeamById(id))).ToArray())];
+        EliminationTeamData[][] stages = [.. GetTeamListFromSaveData().Select(ids => ids.Select(SlotFor).ToArray())];
         foreach (var (stage, next) in stages.Zip(stages.Skip(1)))
         {
             foreach (var (index, slot) in stage.Index())
@@ -64,6 +63,8 @@ public sealed class EliminationSaveData(TeamListAsset teamListAsset)
 
         return stages;
     }
+
+    private EliminationTeamData SlotFor(int id) => new(teamListAsset.GetTeamById(id));
 
     private static string Block(IEnumerable<int> ids) =>
         string.Join(primarySeperator, ids.Select(id => id.ToString(CultureInfo.InvariantCulture))) + secondarySeperator;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Korvane.Game;
 
-/// <summary>Shows the career ladder and plays the end of a season: the calendar flips, then a league lights up or a life goes.</summary>
+/// <summary>Plays the end of a season on the ladder: the calendar flips, then a league lights up or a life goes.</summary>
 public sealed class HistoryPanel : LeaguePanel
 {
     public UIManager uIManager = null!;

@@ -14,6 +14,7 @@ public sealed record LeagueVisuals(List<LeagueSet> leagueVisualsList)
     public LeagueSet GetVisualDataByHistoryCount()
     {
         int completed = GameManager.instance.historyController.FullyCompletedHistoryCountAlternative;
-        return leagueVisualsList[FirebaseController.LeaguesIncremental == 0 ? 0 : Math.Min(completed, leagueVisualsList.Count - 1)];
+        int edition = FirebaseController.LeaguesIncremental == 0 ? 0 : completed;
+        return leagueVisualsList[Math.Min(edition, leagueVisualsList.Count - 1)];
     }
 }

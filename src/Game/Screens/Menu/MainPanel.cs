@@ -3,7 +3,7 @@ using MultiPlayer.UI;
 
 namespace Korvane.Game;
 
-/// <summary>The screen between matches: the team, its coins, and the ways to the market, the store, friends and the next match.</summary>
+/// <summary>The screen between matches: the team, its coins, and the ways to everything else.</summary>
 public sealed partial class MainPanel : UIPanel
 {
     private const int LongestName = 10;
@@ -76,7 +76,7 @@ public sealed partial class MainPanel : UIPanel
         storeButton.Clicked += () => Request(OnStorePanelRequested);
         vibrationButton.Clicked += VibrationButtonClick;
 
-        teamIconSelectorWidget.OnSelectedIconChanged += () => gameManager.MainPlayerTeamIconID = teamIconSelectorWidget.SelectedIconSet.id;
+        teamIconSelectorWidget.OnSelectedIconChanged += SaveIcon;
         gameManager.teamPlayersController.OnTalentMarketRefreshed += StartMarketClock;
         gameManager.EconomyManager.OnMoneyChanged += balance.PopOrCountTo;
         gameManager.OnPlayerNameChanged += UpdatePlayerNameTextField;
@@ -95,6 +95,8 @@ public sealed partial class MainPanel : UIPanel
         screen?.Invoke();
     }
 
+    private void SaveIcon() => gameManager.MainPlayerTeamIconID = teamIconSelectorWidget.SelectedIconSet.id;
+
     private void UpdatePlayerNameTextField() => teamNameInputField.Value = GameManager.PlayerName;
 
     private void StartMarketClock()
@@ -110,7 +112,8 @@ public sealed partial class MainPanel : UIPanel
     {
         bool withFriends = FirebaseController.MultiplayerActive;
         multiplayerButton.SetActive(withFriends);
-        readyButton.Rect.AnchoredPosition = withFriends ? _readyButtonPosition : (_readyButtonPosition + _multiplayerButtonPosition) / 2;
+        readyButton.Rect.AnchoredPosition =
+            withFriends ? _readyButtonPosition : (_readyButtonPosition + _multiplayerButtonPosition) / 2;
     }
 
     private void MultiplayerButtonClicked()

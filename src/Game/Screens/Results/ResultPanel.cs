@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Korvane.Game;
 
-/// <summary>A screen that closes a match or a league: a header, the score and the way through the bracket come in one by one.</summary>
+/// <summary>Closes a match or a league: a header, the score and the way through the bracket come in one by one.</summary>
 public abstract class ResultPanel : LeaguePanel
 {
     /// <summary>The slider's fill at each stage of the bracket, and last with the league won.</summary>

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Introduces a match: the two teams fly in over a picture of the bracket, their powers count up, and all flies out.</summary>
+/// <summary>Introduces a match: the teams fly in over a picture of the bracket, count up their powers and fly out.</summary>
 public sealed class VSPanel : UIPanel
 {
     /// <summary>Seconds by which the opponent's box follows the player's.</summary>

@@ -48,5 +48,6 @@ public sealed class VersusSide
     }
 
     /// <summary>Shows a count on its way up; it stops at this team's power.</summary>
-    public void ShowPower(float count) => powerText.Value = Math.Min((int)MathF.Max(count, 0), Power).ToString(CultureInfo.InvariantCulture);
+    public void ShowPower(float count) =>
+        powerText.Value = Math.Min((int)MathF.Max(count, 0), Power).ToString(CultureInfo.InvariantCulture);
 }

@@ -34,7 +34,8 @@ public sealed class GoldParticleSystem : Widget
     /// <param name="onParticleCompleted">Runs as each coin lands, with the coins in flight, that one included.</param>
     /// <param name="onFinishCallback">Runs when the overlay has gone.</param>
     public void StartGoldParticle(
-        Vector2 startPosition, int particleCount, Action onAnimationBegin, Action<int> onParticleCompleted, Action onFinishCallback)
+        Vector2 startPosition, int particleCount, Action onAnimationBegin, Action<int> onParticleCompleted,
+        Action onFinishCallback)
     {
         overlay.Interactable = overlay.BlocksPointer = true;
         CoroutineHandler.UpdateForSeconds(FadeSeconds, elapsed => overlay.Alpha = elapsed / FadeSeconds).OnComplete(() =>

@@ -32,7 +32,8 @@ public static partial class BracketBuilder
         EliminationLineItem Row(string name, float y, int count, Func<RectTransform, int, EliminationItem> slot)
         {
             var row = root.Box(name).At(0, y);
-            return row.Add(new EliminationLineItem { eliminationItems = [.. Enumerable.Range(0, count).Select(i => slot(row, i))] });
+            var slots = Enumerable.Range(0, count).Select(i => slot(row, i));
+            return row.Add(new EliminationLineItem { eliminationItems = [.. slots] });
         }
     }
 
@@ -60,15 +61,15 @@ public static partial class BracketBuilder
         var ground = slot.Picture(CareerArt.Wreath(Tone.Grey.Lighter(0.35f), Palette.PanelBottom), 340, 340);
         var highlight = slot.Picture(null, 340, 340);
         slot.Plate(270, 58, Tone.Night).At(0, -117);
-        var item = Slot(slot, "slot", Vector2.Zero, logoSize: 172, nameSize: 36, nameWidth: 230, emptyIcon: "trophy");
+        var item = Slot(slot, "slot", Vector2.Zero, logoSize: 172, nameSize: 36, nameWidth: 230);
         (item.specialBackground, item.specialBackgroundHighlight) = (ground, highlight);
-        item._defaultTeamLogoColor = Color.White;
+        (item.defaultTeamLogo, item._defaultTeamLogoColor) = (Kit.IconSprite("trophy"), Color.White);
         item.teamName.At(0, -116);
         return item;
     }
 
     private static EliminationItem Slot(
-        RectTransform slot, string art, Vector2 size, float logoSize, float nameSize, float nameWidth, string emptyIcon = "helmet")
+        RectTransform slot, string art, Vector2 size, float logoSize, float nameSize, float nameWidth)
     {
         var ground = slot.Picture(CareerArt.Painted(art, SlotTone), size.X, size.Y);
         var highlight = slot.Picture(CareerArt.Painted(art, PlayerTone), size.X, size.Y);
@@ -85,8 +86,8 @@ public static partial class BracketBuilder
             cross1 = cross1,
             cross2 = cross2,
             teamName = slot.Headline("", nameSize, nameWidth),
-            defaultTeamLogo = Kit.IconSprite(emptyIcon),
-            _defaultTeamLogoColor = Palette.PanelBottom.WithAlpha(0.2f),
+            defaultTeamLogo = Assets.Sprite("career/open-slot"),
+            _defaultTeamLogoColor = Palette.PanelTop.WithAlpha(0.45f),
             _disabledColor = Color.Hex(0x8793B8),
         });
     }

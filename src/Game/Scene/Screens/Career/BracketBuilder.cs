@@ -74,7 +74,8 @@ public static partial class BracketBuilder
         cup.SetActive(false);
         var model = new SceneObject("Model", cup.Transform);
         model.Transform.SetScale(CupHeight);
-        model.Add(new DeferredBuild(() => model.Add(new MeshRenderer { Mesh = CupMesh.Build(league.Cup), Material = CupMesh.NewMaterial() })));
+        model.Add(new DeferredBuild(() =>
+            model.Add(new MeshRenderer { Mesh = CupMesh.Build(league.Cup), Material = CupMesh.NewMaterial() })));
         return cup;
     }
 

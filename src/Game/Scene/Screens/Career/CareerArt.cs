@@ -26,7 +26,9 @@ public static class CareerArt
     /// <summary>Every edition of a ladder's art.</summary>
     public static LeagueVisuals VisualsOf(IReadOnlyList<League> ladder)
     {
-        return new([.. Enumerable.Range(0, LeagueCatalogue.ArtSets).Select(set => new LeagueSet([.. ladder.Select(league => Art(league, set))]))]);
+        return new([.. Enumerable.Range(0, LeagueCatalogue.ArtSets).Select(Edition)]);
+
+        LeagueSet Edition(int set) => new([.. ladder.Select(league => Art(league, set))]);
 
         static VisualData Art(League league, int set)
         {

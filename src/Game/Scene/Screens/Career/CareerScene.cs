@@ -9,7 +9,8 @@ public sealed class CareerScene
     {
         var leagues = LeagueCatalogue.Load();
         var career = new SceneObject("Career");
-        EliminationController = career.Add(new EliminationController(new TeamListAsset { teamList = LoadTeams(), iconData = icons }));
+        var teams = new TeamListAsset { teamList = LoadTeams(), iconData = icons };
+        EliminationController = career.Add(new EliminationController(teams));
         Bracket = BracketBuilder.Build(layers.Screens, EliminationController, leagues);
         Menu = MenuBuilder.Build(layers.Screens, team, multiplayer.Popup, Bracket);
         History = HistoryBuilder.Build(layers.Screens);

@@ -72,7 +72,8 @@ public static class HistoryBuilder
         var rows = Enumerable.Range(1, ladder.Leagues).Select(number => Rung(rungs, number)).ToList();
         var lives = board.Pill(ladder.Lives * 112 + 56, 108).Top(0, -78);
         var marks = Enumerable.Range(0, ladder.Lives).Select(i => Life(lives, (i - (ladder.Lives - 1) / 2f) * 112));
-        return new LadderLayout(rungs, lives.SceneObject, bar, [.. rows.Select(row => row.League)], [.. rows.Select(row => row.Bar)], [.. marks]);
+        return new LadderLayout(
+            rungs, lives.SceneObject, bar, [.. rows.Select(row => row.League)], [.. rows.Select(row => row.Bar)], [.. marks]);
     }
 
     private static (LeagueLabel League, SmallBar Bar) Rung(RectTransform rungs, int number)
@@ -80,7 +81,8 @@ public static class HistoryBuilder
         var row = rungs.Box($"League {number}").Bottom(0, BarFoot + number * RungPitch);
         var track = row.Block(Palette.Ink, 170, 28, 14).At(BarX + 105, 0);
         var shadow = track.Block(Tone.Gold.Lip, 160, 16, 8);
-        var bar = track.Rect.Add(new SmallBar { fillBarShadow = shadow, fillBar = track.Block(Palette.Gold, 160, 11, 5).At(0, 2.5f) });
+        var fill = track.Block(Palette.Gold, 160, 11, 5).At(0, 2.5f);
+        var bar = track.Rect.Add(new SmallBar { fillBarShadow = shadow, fillBar = fill });
 
         var stop = row.Disc(Palette.Ink, 76).At(BarX, 0);
         stop.Disc(Palette.PanelTop, 62);

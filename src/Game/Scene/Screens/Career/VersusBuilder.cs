@@ -50,7 +50,8 @@ public static class VersusBuilder
     private static RectTransform Half(CanvasGroup root, Tone tone, int direction)
     {
         var half = root.Box("Half", Screen.Width, 1080);
-        half.Picture(CareerArt.Painted("versus-half", tone), Screen.Width, 1080).At(0, direction * 420).Tilted(direction > 0 ? 0 : 180);
+        half.Picture(CareerArt.Painted("versus-half", tone), Screen.Width, 1080)
+            .At(0, direction * 420).Tilted(direction > 0 ? 0 : 180);
         return half;
     }
 
