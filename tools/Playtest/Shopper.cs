@@ -33,8 +33,8 @@ public sealed class Shopper(GameDriver game)
         from entry in game.Manager.teamPlayersController.TalentMarketAttackTeamPlayersData.UnitDatas.Index()
         let offer = entry.Item
         where !offer.IsDisabled
-        select new Deal(
-            offer.Rating - Squad.GetPlayerByPosition(offer.Position)!.Rating, Squad.CalculateBuyCost(offer), () => Buy(entry.Index));
+        let gain = offer.Rating - Squad.GetPlayerByPosition(offer.Position)!.Rating
+        select new Deal(gain, Squad.CalculateBuyCost(offer), () => Buy(entry.Index));
 
     private void Train(int slot)
     {

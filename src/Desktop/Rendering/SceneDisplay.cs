@@ -149,7 +149,7 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         {
             if (item.Component is RawImage image && image.Texture == texture)
             {
-                var (corner, opposite) = (image.UvRect.Min, image.UvRect.Max);
+                var (corner, opposite) = (item.Uv.Min, item.Uv.Max);
                 var shown = Rects.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
                 part = part?.Union(shown) ?? shown;
             }

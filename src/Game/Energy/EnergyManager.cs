@@ -6,7 +6,7 @@ public delegate Task<bool> OfferRewardedVideoDelegate(bool rewardedVideoReady, i
 /// <summary>Shows an advert; true means that it was watched to its reward.</summary>
 public delegate Task<bool> WatchRewardedVideoDelegate();
 
-/// <summary>The energy that matches cost. It refills by game time while the game runs, and by the clock while it does not.</summary>
+/// <summary>The energy that matches cost. It refills by game time while the game runs, and otherwise by the clock.</summary>
 public sealed class EnergyManager
 {
     public const string EnergyCountPrefKey = "EnergyCount";

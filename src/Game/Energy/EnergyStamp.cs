@@ -7,9 +7,10 @@ internal static class EnergyStamp
 {
     private const long TickBits = (1L << 62) - 1;
 
-    public static string Write(DateTimeOffset instant) => (instant.UtcTicks | long.MinValue).ToString(CultureInfo.InvariantCulture);
+    public static string Write(DateTimeOffset instant) =>
+        (instant.UtcTicks | long.MinValue).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Without the top bit, the ticks are a reading of the local wall clock. Nothing for a text that is no stamp.</summary>
+    /// <summary>Without the top bit, the ticks are local time. Nothing for a text that is no stamp.</summary>
     public static DateTimeOffset? Read(string text)
     {
         if (!long.TryParse(text, CultureInfo.InvariantCulture, out long stored))

@@ -31,7 +31,8 @@ public sealed class OutOfEnergyPopup : Widget
     {
         SetActive(true);
         watchButton.Interactable = rewardedReady;
-        titleText.Value = requiredEnergyCount == 1 ? titleTextOutOfEnergy : WithCount(titleTextNotEnoughEnergy, requiredEnergyCount);
+        titleText.Value =
+            requiredEnergyCount == 1 ? titleTextOutOfEnergy : WithCount(titleTextNotEnoughEnergy, requiredEnergyCount);
         descriptionTextMesh.Value = WithCount(descriptionText, rewardCount);
         StartRoutine(Open());
 
@@ -55,7 +56,8 @@ public sealed class OutOfEnergyPopup : Widget
 
     protected override void OnDestroy() => EnergyManager.Instance.OfferRewardedVideo -= Spawn;
 
-    private string WithCount(string text, int count) => text.Replace(countReplaceHolder, count.ToString(CultureInfo.InvariantCulture));
+    private string WithCount(string text, int count) =>
+        text.Replace(countReplaceHolder, count.ToString(CultureInfo.InvariantCulture));
 
     private async Task<Button?> WaitForAnswer()
     {

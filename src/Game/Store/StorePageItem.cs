@@ -81,7 +81,7 @@ public sealed class StorePageItem : Widget
         StopRoulette();
     }
 
-    /// <summary>The price is paid, so the highlighted item is saved as the player's: a game that dies now owes him nothing.</summary>
+    /// <summary>The price is paid, so the lit item is saved as the player's: a game that dies now owes him nothing.</summary>
     private void Highlight(StoreItem item)
     {
         _highlighted?.SetUnselectColor();

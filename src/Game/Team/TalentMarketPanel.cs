@@ -68,7 +68,8 @@ public sealed class TalentMarketPanel : UIPanel
         {
             int cost = list.CalculateBuyCost(unit);
             bool isAffordable = cost != TeamPlayerCostData.NoPrice && cost <= Economy.CurrentMoney;
-            cards.AddItem(side, unit, cost, isTrainAvailable: true, isAffordable ? PurchaseOption.Money : PurchaseOption.NotPossible);
+            var option = isAffordable ? PurchaseOption.Money : PurchaseOption.NotPossible;
+            cards.AddItem(side, unit, cost, isTrainAvailable: true, option);
         }
     }
 
@@ -102,7 +103,8 @@ public sealed class TalentMarketPanel : UIPanel
     {
         var (side, slot) = Math.DivRem(itemIndex, TeamPlayersController.OffersPerSide);
         bool isAttack = side == 0;
-        var offer = (isAttack ? Roster.TalentMarketAttackTeamPlayersData : Roster.TalentMarketDefenseTeamPlayersData).UnitDatas[slot];
+        var offers = isAttack ? Roster.TalentMarketAttackTeamPlayersData : Roster.TalentMarketDefenseTeamPlayersData;
+        var offer = offers.UnitDatas[slot];
         confirmationPopup.ShowPopup(confirmed =>
         {
             if (confirmed && Buy(offer, isAttack, byRewarded))

@@ -66,14 +66,16 @@ public sealed class EnergyTests
         Assert.False(widget.IsLive);
 
         stage.Run(() => EnergyManager.Initialize(7, 70));
-        Assert.Equal(("5/7", "01:10", 140), (widget.currentEnergyText.Value, widget.remainingTimeText.Value, Energy.RemainingTimeToFillEnergy));
+        Assert.Equal(("5/7", "01:10"), (widget.currentEnergyText.Value, widget.remainingTimeText.Value));
+        Assert.Equal(140, Energy.RemainingTimeToFillEnergy);
 
         stage.RunFor(68.5f);
         Assert.Equal(5, Energy.CurrentEnergyCount);
         stage.RunFor(1);
         Assert.Equal(6, Energy.CurrentEnergyCount);
         stage.RunFor(71);
-        Assert.Equal(("7/7", 1, false), (widget.currentEnergyText.Value, widget.energyBar.FillAmount, widget.remainingTimeText.IsLive));
+        Assert.Equal(("7/7", 1), (widget.currentEnergyText.Value, widget.energyBar.FillAmount));
+        Assert.False(widget.remainingTimeText.IsLive);
     }
 
     [Fact]

@@ -112,7 +112,8 @@ public sealed class StoreTests
         Assert.Contains("\"selectedJerseyColorId\":2", (string)game.Device.Saved["SaveData"]);
         Assert.Equal("PurchaseNewJerseyAction", store.storeCharacter.animator.State.Name);
         Assert.Equal(
-            catalogue.jerseyColorData[2].jerseyColor1.ToVector(), store.jerseyTabRunners[7].meshRenderer.Material!.Vectors["_JerseyColor1"]);
+            catalogue.jerseyColorData[2].jerseyColor1.ToVector(),
+            store.jerseyTabRunners[7].meshRenderer.Material!.Vectors["_JerseyColor1"]);
     }
 
     [Fact]

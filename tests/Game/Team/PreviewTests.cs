@@ -40,7 +40,8 @@ public sealed class PreviewTests
         using var game = TestGame.AtMenu();
         foreach (var figure in game.All<UIRunner>())
         {
-            var camera = Assert.Single(game.All<Camera>(), camera => (camera.Layers & figure.meshRenderer.SceneObject.Layer) != 0);
+            var camera =
+                Assert.Single(game.All<Camera>(), camera => (camera.Layers & figure.meshRenderer.SceneObject.Layer) != 0);
             var chest = camera.WorldToScreen(figure.Transform.Position + Vector3.UnitY * 1.6f).XY();
             Assert.Same(camera.Target, figure.RawImageData.Texture);
             Assert.True(figure.RawImageData.UvRect.Contains(chest / Screen.Size));

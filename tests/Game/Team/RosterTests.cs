@@ -14,9 +14,9 @@ public sealed class RosterTests
     [InlineData(0, 101, -1, 101, -1)]
     [InlineData(10, 100, 13520, 102, 34390)]
     [InlineData(10, 105, 13520, 108, 34390)]
-    public void The_table_prices_a_player_and_trains_him_one_step(int extraLevels, int rating, int trainCost, int trained, int buyCost)
+    public void The_table_prices_a_player_and_trains_him_one_step(int extra, int rating, int trainCost, int trained, int buyCost)
     {
-        using var game = TestGame.WithCoins(0, set: $"ExtraTeamPlayerUpgradeAmount={extraLevels}");
+        using var game = TestGame.WithCoins(0, set: $"ExtraTeamPlayerUpgradeAmount={extra}");
         var squad = game.Roster.AttackTeamPlayersData;
         squad.UnitDatas[0].SetRating(rating);
 

@@ -21,7 +21,8 @@ public sealed class TalentMarketTests
         Assert.Equal("30", market.currentTeamPlayersWidget.GetItem(0)!.ratingValueText.Value);
         Assert.Equal(card.borderImage.Color.R, card.borderImage.Color.B);
         game.AssertReported(
-            "talent_event status=1 balance=500 price=140 player_type=1 player_position=0 rating_before=60 rating_after=30 rewarded=0");
+            "talent_event status=1 balance=500 price=140 player_type=1 player_position=0 "
+            + "rating_before=60 rating_after=30 rewarded=0");
 
         game.Restart(crash: true);
         game.RunToMenu();
@@ -80,8 +81,11 @@ public sealed class TalentMarketTests
         Assert.True(game.Ui.mainPanel.IsShown);
     }
 
-    private static string[] Offers(TestGame game) =>
-        [.. Enumerable.Range(0, 6).Select(game.Ui.talentMarketPanel.buyableTeamPlayersWidget.Card).Select(UpgradeWidgetTests.Describe)];
+    private static string[] Offers(TestGame game)
+    {
+        var cards = game.Ui.talentMarketPanel.buyableTeamPlayersWidget;
+        return [.. Enumerable.Range(0, 6).Select(cards.Card).Select(UpgradeWidgetTests.Describe)];
+    }
 
     private static TestGame AtMarket(int coins, string attackOffers = "1.70.0*0.0;0.30.5*6.0;2.120.0*0.0")
     {

@@ -12,13 +12,15 @@ public sealed partial class TestGame
     /// <param name="set">Remote values, each as "Key=Value".</param>
     public static TestGame WithCoins(int coins, Dictionary<string, object>? saved = null, params string[] set)
     {
-        var game = AtMenu(SetupFor(seed: 1, set) with { Saved = new(saved ?? []) { [PlayerPrefKeys.CurrentMoneyAmount] = coins } });
+        var game =
+            AtMenu(SetupFor(seed: 1, set) with { Saved = new(saved ?? []) { [PlayerPrefKeys.CurrentMoneyAmount] = coins } });
         game.Step();
         return game;
     }
 
     /// <summary>A stored list of players with these ratings, one for each position in turn.</summary>
-    public static string SavedPlayers(params int[] ratings) => string.Join(';', ratings.Select((rating, i) => $"{i}.{rating}.{i}*{i}.0"));
+    public static string SavedPlayers(params int[] ratings) =>
+        string.Join(';', ratings.Select((rating, i) => $"{i}.{rating}.{i}*{i}.0"));
 
     public void AssertReported(string analyticsEvent) => Assert.Contains($"Analytics: {analyticsEvent}", Device.Log);
 }

@@ -7,7 +7,8 @@ public sealed class UpgradeWidgetTests
     [Fact]
     public void A_card_shows_how_its_player_can_be_trained()
     {
-        using var game = TestGame.WithCoins(150, new() { [PlayerPrefKeys.AttackTeamPlayersData] = TestGame.SavedPlayers(20, 40, 70, 100) });
+        using var game =
+            TestGame.WithCoins(150, new() { [PlayerPrefKeys.AttackTeamPlayersData] = TestGame.SavedPlayers(20, 40, 70, 100) });
 
         Assert.Equal(
             ["WR 20 for 150: coins", "QB 40 for 500: advert", "HB 70 for 3020: locked", "WR 100 for -1: maxed"],
@@ -29,7 +30,8 @@ public sealed class UpgradeWidgetTests
         Assert.True(card.upgradeParticle.IsPlaying);
         Assert.Equal("UpgradeAction", card.uiRunner!.animator.State.Name);
         game.AssertReported(
-            "player_upgrade balance=200 upgrade_price=150 rewarded=0 player_type=0 player_position=1 rating_before=20 rating_after=25");
+            "player_upgrade balance=200 upgrade_price=150 rewarded=0 player_type=0 player_position=1 "
+            + "rating_before=20 rating_after=25");
 
         game.Restart(crash: true);
         game.RunToMenu();
@@ -109,8 +111,8 @@ public sealed class UpgradeWidgetTests
             ("advert", card.trainWithRewardedButton),
             ("maxed", card.maxedImage),
         ];
-        var shown = parts.Where(entry => entry.Part.IsLive).Select(entry => entry.Name);
-        return $"{card.positionText.Value} {card.ratingValueText.Value} for {card.trainCostText.Value}: {string.Join('+', shown)}";
+        string shown = string.Join('+', parts.Where(entry => entry.Part.IsLive).Select(entry => entry.Name));
+        return $"{card.positionText.Value} {card.ratingValueText.Value} for {card.trainCostText.Value}: {shown}";
     }
 
     private static TeamPlayersUpgradeWidget Widget(TestGame game) => game.Ui.mainPanel.teamPlayersUpgradeWidget;

@@ -39,7 +39,8 @@ public sealed class PreviewsChapter : TourChapter
             {
                 var strip = wardrobe.AllyMaterial.Clone();
                 wardrobe.GameData.jerseyColorData[figure.renderIndex].ApplyTo(strip);
-                figure.SetMaterial(strip.SetTexture("_JerseyTex", wardrobe.GameData.jerseyTextureData[figure.renderIndex].jerseyTexture));
+                strip.SetTexture("_JerseyTex", wardrobe.GameData.jerseyTextureData[figure.renderIndex].jerseyTexture);
+                figure.SetMaterial(strip);
             }
 
             studio.Grids[0].createSeparateTextures = separateTextures;

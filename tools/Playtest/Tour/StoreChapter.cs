@@ -7,6 +7,10 @@ public sealed class StoreChapter : TourChapter
     {
         var game = Open(tour, coins: 200, unlocked: "");
         tour.Picture("new");
+        game.Tap(game.Ui.storePanel.rewardCurrencyButton);
+        game.WatchAdvert();
+        tour.Wait(0.9f);
+        tour.Picture("free-coins");
 
         game = Open(tour, coins: 1500, unlocked: "1,2,3,4,5,6,8,10,11");
         var store = game.Ui.storePanel;
@@ -43,7 +47,7 @@ public sealed class StoreChapter : TourChapter
             },
         });
         game.RunToMenu();
-        game.Run(game.Ui.storePanel.ShowPanel);
+        game.TapWhenReady(game.Ui.mainPanel.storeButton);
         tour.Wait(1);
         return game;
     }

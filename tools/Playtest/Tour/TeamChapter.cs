@@ -19,6 +19,12 @@ public sealed class TeamChapter : TourChapter
         game.RunToMenu();
         ShowSquads(tour, game);
         ShowMarket(tour, game);
+
+        game = tour.Game(new GameSetup { Remote = { [nameof(FirebaseController.ShowRewardedForInsufficientFunds)] = "0" } });
+        game.RunToMenu();
+        game.TapWhenReady(game.Ui.mainPanel.talentMarketButton);
+        tour.Wait(1);
+        tour.Picture("market-out-of-reach");
     }
 
     private static void ShowSquads(Tour tour, GameDriver game)
@@ -38,7 +44,7 @@ public sealed class TeamChapter : TourChapter
     private static void ShowMarket(Tour tour, GameDriver game)
     {
         var market = game.Ui.talentMarketPanel;
-        game.Run(game.Ui.ShowTalentMarketPanel);
+        game.Tap(game.Ui.mainPanel.talentMarketButton);
         tour.Wait(1);
         tour.Picture("market");
         game.Tap(market.buyableTeamPlayersWidget.Card(0).trainButton);

@@ -42,6 +42,10 @@ internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
         {
             bool keepsSize = drawing is not null && item.Border == default;
             Snap(ref item, toWorld.Translation.XY() * density, scale * density, keepsSize);
+            if (graphic is RawImage { Texture: RenderTexture texture })
+            {
+                AlignTexels(ref item, texture, item.Area.Size * scale * density);
+            }
         }
     }
 
@@ -68,10 +72,21 @@ internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
         item.Border = Vector4.Truncate(item.Border * bothWays + new Vector4(0.01f)) / bothWays;
     }
 
+    /// <summary>A camera's picture that is shown at its own size stays sharp only if each texel falls on one pixel.</summary>
+    private void AlignTexels(ref WidgetItem item, RenderTexture texture, Vector2 pixels)
+    {
+        var texels = PixelSize.Near(new Vector2(texture.Width, texture.Height) * Density).ToVector();
+        if (Vector2.Distance(item.Uv.Size * texels, pixels) < 2)
+        {
+            item.Uv = new Rect(Vector2.Round(item.Uv.Min * texels) / texels, pixels / texels);
+        }
+    }
+
     /// <summary>Sets the item's area and border; gives its drawing, and the unscaled size at which that is drawn.</summary>
     private (Drawing? Drawing, Vector2 Size) Lay(Graphic graphic, ref WidgetItem item)
     {
         var rect = item.Area = graphic.Rect.Rect;
+        item.Uv = (graphic as RawImage)?.UvRect ?? Rect.Unit;
         switch (graphic)
         {
             case Text label:

@@ -15,6 +15,9 @@ internal struct WidgetItem
     /// <summary>What it covers, in its own space.</summary>
     public Rect Area;
 
+    /// <summary>The part of its picture that it shows, in fractions.</summary>
+    public Rect Uv;
+
     /// <summary>The border of a sliced image in its own space: left, top, right and bottom.</summary>
     public Vector4 Border;
 

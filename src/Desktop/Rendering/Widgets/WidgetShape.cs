@@ -22,7 +22,7 @@ internal sealed class WidgetShape
         var image = graphic as Image;
         if (border == default)
         {
-            AddPatch(area, (graphic as RawImage)?.UvRect ?? Rect.Unit, area, image);
+            AddPatch(area, item.Uv, area, image);
             return;
         }
 

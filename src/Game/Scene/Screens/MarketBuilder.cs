@@ -16,9 +16,8 @@ public static class MarketBuilder
 
         var figures = studio.Build<TeamPlayerCardRunner>("Market cards", Card.Picture, Columns, rows: 2);
         var offers = root.Box("Offers", Metrics.ContentWidth, 1030).Top(0, 506);
-        var refresh = root.PriceButton("New offers", Tone.Blue, 480, 160).BottomRight(Metrics.Margin, Metrics.SafeBottom);
-        var freeRefresh = root.PriceButton("New offers", Tone.Advert, 480, 160, "video").BottomRight(Metrics.Margin, Metrics.SafeBottom);
-        freeRefresh.Price.Value = "Free";
+        var (refresh, freeRefresh) = root.Box("Refresh", 480, 160).BottomRight(Metrics.Margin, Metrics.SafeBottom)
+            .PayButtons("New offers", Tone.Blue);
 
         return root.Rect.Add(new TalentMarketPanel
         {

@@ -1,7 +1,8 @@
 namespace Korvane.Game;
 
 /// <summary>How a list's cards are cut, and what their button and their stamp say.</summary>
-public sealed record CardDesign(Vector2 Size, PreviewFraming Picture, string Action, float ButtonHeight, string Stamp, Tone StampTone);
+public sealed record CardDesign(
+    Vector2 Size, PreviewFraming Picture, string Action, float ButtonHeight, string Stamp, Tone StampTone);
 
 /// <summary>The players' cards and the lists that hold them.</summary>
 public static class PlayerCardBuilder
@@ -28,8 +29,19 @@ public static class PlayerCardBuilder
     }
 
     /// <summary>Makes a rectangle a list of compact cards, a squad to a row.</summary>
-    public static TeamPlayersWidget BuildCompactList(RectTransform area) => BuildList(
-        area, new Template("Compact card", parent => BuildCompactCard(parent!)), CompactSize, TeamPlayersController.SquadSize, new(8, 8));
+    public static TeamPlayersWidget BuildCompactList(RectTransform area)
+    {
+        var card = new Template("Compact card", parent => BuildCompactCard(parent!));
+        return BuildList(area, card, CompactSize, TeamPlayersController.SquadSize, spacing: new Vector2(8));
+    }
+
+    /// <summary>Fills a rectangle with the two buttons by which something can be had; one of them shows at a time.</summary>
+    public static (RaisedButton Coins, RaisedButton Advert) PayButtons(this RectTransform spot, string caption, Tone tone)
+    {
+        var advert = spot.PriceButton(caption, Tone.Advert, spot.Size.X, spot.Size.Y, "video");
+        advert.Price.Value = "Free";
+        return (spot.PriceButton(caption, tone, spot.Size.X, spot.Size.Y), advert);
+    }
 
     /// <summary>The padlock on the corner of a button whose price is out of reach.</summary>
     public static Image Padlock(this RaisedButton button) => button.Icon("lock", 54).TopRight(-16, -24).Tilted(-12).Hidden();
@@ -43,23 +55,22 @@ public static class PlayerCardBuilder
     private static SceneObject BuildCard(Transform parent, CardDesign design)
     {
         var (width, height) = (design.Size.X, design.Size.Y);
-        var body = parent.Sliced(Assets.Sprite("team/card-body"), width, height);
-        var ground = body.Sliced(Assets.Sprite("team/card-ground"), width - 2 * Rim, design.Picture.Height).Top(0, Rim);
+        var card = parent.Box("Card", width, height);
+        var body = card.Sliced(Assets.Sprite("team/card-body"), width, height - design.Picture.Height + 30).Bottom(0, 0);
+        var ground = card.Sliced(Assets.Sprite("team/card-ground"), width - 2 * Rim, design.Picture.Height).Top(0, Rim);
         ground.Sliced(Assets.Sprite("team/card-shine"), 0, 0).Inset();
-        var border = body.Sliced(Assets.Sprite("team/card-border"), width, height);
+        var border = card.Sliced(Assets.Sprite("team/card-border"), width, height);
 
         // The figure stands out of his frame, so that his gestures have room.
-        var figure = body.Box("Figure", design.Picture.Width, design.Picture.Height).Top(0, Rim).Add(new RawImage());
-        var band = body.Sliced(Assets.Sprite("team/name-band"), width + 4, 84).Top(0, design.Picture.Height - 16);
-        var shield = body.Picture("team/rating-shield", 0.92f).TopLeft(-4, -10);
+        var figure = card.Box("Figure", design.Picture.Width, design.Picture.Height).Top(0, Rim).Add(new RawImage());
+        var band = card.Sliced(Assets.Sprite("team/name-band"), width + 4, 84).Top(0, design.Picture.Height - 16);
+        var shield = card.Picture("team/rating-shield", 0.92f).TopLeft(-4, -10);
 
-        var (buttonWidth, buttonGap) = (width - 44, 28);
-        var coinButton = body.PriceButton(design.Action, Tone.Gold, buttonWidth, design.ButtonHeight).Bottom(0, buttonGap);
-        var advertButton = body.PriceButton(design.Action, Tone.Advert, buttonWidth, design.ButtonHeight, "video").Bottom(0, buttonGap);
-        advertButton.Price.Value = "Free";
-        var stamp = body.Tag(design.Stamp, buttonWidth, 84, design.StampTone).Bottom(0, buttonGap + design.ButtonHeight / 2 - 42);
+        var foot = card.Box("Foot", width - 44, design.ButtonHeight).Bottom(0, 28);
+        var (coinButton, advertButton) = foot.PayButtons(design.Action, Tone.Gold);
+        var stamp = foot.Tag(design.Stamp, foot.Size.X, 84, design.StampTone);
 
-        return body.Rect.Add(new TeamPlayerCardItem
+        return card.Add(new TeamPlayerCardItem
         {
             positionText = band.Heading("", 48, 130).At(-2, 3).Tilted(BandSlope),
             ratingValueText = shield.Headline("", 46, 70).At(-1, 7),
@@ -78,7 +89,7 @@ public static class PlayerCardBuilder
             defenseBackgroundColor = Defence.Lip,
             defenseBorderColor = Defence.Light,
             defensePictureFrameColor = Defence.Face,
-            upgradeParticle = FieldEffects.UpgradeSparkle(body.Box("Sparkle").At(0, height * 0.15f)),
+            upgradeParticle = FieldEffects.UpgradeSparkle(card.Box("Sparkle").At(0, height * 0.15f)),
         }).SceneObject;
     }
 

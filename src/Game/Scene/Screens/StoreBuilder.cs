@@ -87,7 +87,8 @@ public static class StoreBuilder
     private static SceneObject BuildPage(Transform parent)
     {
         var page = parent.Box("Page", Metrics.ContentWidth, 520);
-        var layout = page.Add(new GridLayout { Columns = Columns, CellSize = StoreItemBuilder.Size, Spacing = new Vector2(14, 12) });
+        var layout =
+            page.Add(new GridLayout { Columns = Columns, CellSize = StoreItemBuilder.Size, Spacing = new Vector2(14, 12) });
         return page.Add(new StorePageItem { gridLayoutGroup = layout }).SceneObject;
     }
 }

@@ -35,7 +35,8 @@ public static class UpgradeBuilder
 
     private static TeamPlayersWidget BuildPage(string name, RectTransform pages, PreviewStudio studio, int firstSlot)
     {
-        var figures = studio.Build<TeamPlayerCardRunner>($"{name} cards", Card.Picture, columns: 2, rows: SquadSize / 2, firstSlot);
+        var figures =
+            studio.Build<TeamPlayerCardRunner>($"{name} cards", Card.Picture, columns: 2, rows: SquadSize / 2, firstSlot);
         var page = pages.Box(name).Inset(0, 26, 0, 0);
         return PlayerCardBuilder.BuildList(page, Card, figures, SquadSize, new Vector2(8, 0));
     }

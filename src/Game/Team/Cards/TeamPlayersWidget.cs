@@ -16,12 +16,13 @@ public sealed class TeamPlayersWidget : Widget
     public event Action<int, bool>? OnUnitTrainClicked;
 
     public void AddItem(
-        TeamPlayerItem.TeamType teamType, TeamPlayersUnitData unit, int trainCost, bool isTrainAvailable, PurchaseOption purchaseOption)
+        TeamPlayerItem.TeamType teamType, TeamPlayersUnitData unit, int trainCost, bool isTrainAvailable, PurchaseOption option)
     {
         var item = teamPlayerItemInstances.Find(static card => !card.SceneObject.IsActive) ?? CreateItem();
         item.SetActive(true);
         string position = unit.GetPlayerPositionShortened(teamType == TeamPlayerItem.TeamType.Attack);
-        item.Initialize(unit.IsDisabled, teamType, position, unit.Rating, DressNextFigure(unit), trainCost, isTrainAvailable, purchaseOption);
+        var figure = DressNextFigure(unit);
+        item.Initialize(unit.IsDisabled, teamType, position, unit.Rating, figure, trainCost, isTrainAvailable, option);
     }
 
     public void ClearItems() => teamPlayerItemInstances.ForEach(static card => card.SetActive(false));

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Draws lines and rectangles over the screen, which runs from 0 to 1 both ways. They stay until they are cleared.</summary>
+/// <summary>Draws lines and rectangles, which stay until cleared, over a screen that runs from 0 to 1 both ways.</summary>
 public sealed class GLHelper : Component
 {
     /// <summary>Makes an empty mesh, in screen pixels, that is shown in a material.</summary>
@@ -35,6 +35,7 @@ public sealed class GLHelper : Component
 
         layer.AddQuad(Corner(a), Corner(b), Corner(c), Corner(d));
 
-        int Corner(Vector2 point) => layer.Add(new Vertex(new Vector3(point * Screen.Size, 0), -Vector3.UnitZ, point, Color.White));
+        int Corner(Vector2 point) =>
+            layer.Add(new Vertex(new Vector3(point * Screen.Size, 0), -Vector3.UnitZ, point, Color.White));
     }
 }

@@ -108,8 +108,9 @@ public sealed partial class TeamPlayersController
         int firstSkin = isAttack ? 0 : count;
         return
         [
-            .. Enumerable.Range(0, count).Select(slot => new TeamPlayersUnitData(
-                (TeamPlayersUnitPosition)slot, MinTeamPlayerRating, Look(skins[(firstSkin + slot) % skins.Length]), isDisabled: false)),
+            .. from slot in Enumerable.Range(0, count)
+               let look = Look(skins[(firstSkin + slot) % skins.Length])
+               select new TeamPlayersUnitData((TeamPlayersUnitPosition)slot, MinTeamPlayerRating, look, isDisabled: false),
         ];
     }
 }

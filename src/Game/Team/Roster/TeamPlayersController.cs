@@ -52,10 +52,12 @@ public sealed partial class TeamPlayersController : Component
         TalentMarketRefreshDuration = TimeSpan.FromHours(FirebaseController.RefreshTalentMarketDurationInHours);
         MinTeamPlayerRating = FirebaseController.MinTeamPlayerRating;
         RefreshTalentMarketCost = FirebaseController.RefreshTalentMarketCost;
+        string prices = FirebaseController.EconomyTeamPlayerUpgradeAndBuyCostList;
+        string extraPrices = FirebaseController.EconomyExtraTeamPlayerUpgradeAndBuyCostList;
         TeamPlayerCostDatas =
         [
-            .. TeamPlayerCostData.Steps(FirebaseController.EconomyTeamPlayerUpgradeAndBuyCostList, MinTeamPlayerRating, FullRating),
-            .. TeamPlayerCostData.Steps(FirebaseController.EconomyExtraTeamPlayerUpgradeAndBuyCostList, FullRating, HighestRating),
+            .. TeamPlayerCostData.Steps(prices, MinTeamPlayerRating, FullRating),
+            .. TeamPlayerCostData.Steps(extraPrices, FullRating, HighestRating),
         ];
         LoadData();
         IsInitialized = true;
@@ -77,11 +79,14 @@ public sealed partial class TeamPlayersController : Component
         DefenseTeamPlayersData.ResetForcedRewardedUnit(maxPrice, chance);
     }
 
-    public TeamPlayerCostData? FindCostDataForTrain(int rating) => Array.Find(TeamPlayerCostDatas, step => step.TargetRating > rating);
+    public TeamPlayerCostData? FindCostDataForTrain(int rating) =>
+        Array.Find(TeamPlayerCostDatas, step => step.TargetRating > rating);
 
-    public TeamPlayerCostData? FindCostDataForBuy(int rating) => Array.Find(TeamPlayerCostDatas, step => step.TargetRating >= rating);
+    public TeamPlayerCostData? FindCostDataForBuy(int rating) =>
+        Array.Find(TeamPlayerCostDatas, step => step.TargetRating >= rating);
 
-    public int GetTrainCostForUnitRating(int unitRating) => FindCostDataForTrain(unitRating)?.TrainCost ?? TeamPlayerCostData.NoPrice;
+    public int GetTrainCostForUnitRating(int unitRating) =>
+        FindCostDataForTrain(unitRating)?.TrainCost ?? TeamPlayerCostData.NoPrice;
 
     public int GetBuyCostForUnitRating(int unitRating) => FindCostDataForBuy(unitRating)?.BuyCost ?? TeamPlayerCostData.NoPrice;
 
