@@ -79,7 +79,7 @@ public static class PlayerCardBuilder
             trainButton = coinButton,
             trainButtonDisabledImage = coinButton.Padlock(),
             trainWithRewardedButton = advertButton,
-            maxedImage = stamp.Ground.Tilted(BandSlope),
+            maxedImage = stamp.Ground,
             backgroundImage = body,
             borderImage = border,
             pictureFrameImage = ground,
