@@ -165,8 +165,8 @@ vec3 withNumber(vec3 color, vec3 at, float side, float pixel)
 // Round at the back and pointed in front.
 vec3 withCollar(vec3 color, vec3 at, float pixel)
 {
-    float below = 1.955 - at.y + min(abs(at.x) * 0.42 - 0.075, 0.0) * step(0.0, at.z);
-    float beyond = max(below, abs(at.x) - 0.26);
+    float point = max(0.1 - abs(at.x) * 0.6, 0.0) * step(0.0, at.z);
+    float beyond = distance(at, vec3(0, 2.06, 0)) - 0.255 - point;
     color = mix(color, _JerseyColor3.rgb, within(beyond, 0.0, pixel));
     return mix(color, _JerseyColor2.rgb, within(beyond, -0.016, pixel));
 }
@@ -197,7 +197,7 @@ vec3 helmet(vec3 at, float pixel)
 // Whatever is not the front of the head takes the plain skin at the edge of the picture, as do the lids in a blink.
 vec3 skin(vec3 at, float pixel)
 {
-    vec2 uv = clamp(vec2(-at.x, at.y - 2.22) / 0.56 + 0.5, 0.03, 0.97);
+    vec2 uv = clamp(vec2(at.z > 0.1 ? -at.x : 1.0, at.y - 2.22) / 0.56 + 0.5, 0.03, 0.97);
     vec2 fromEye = (vec2(abs(uv.x - 0.5), uv.y) - vec2(0.178, 0.61)) / vec2(0.135, 0.085);
     bool shut = vFace.z > 0.5 && dot(fromEye, fromEye) < 1.3;
     vec3 color = readDetail(_MainTex, vec2(((shut ? 0.03 : uv.x) + vFace.x) * vFace.y, uv.y), 450.0, min(pixel, 0.02)).rgb;

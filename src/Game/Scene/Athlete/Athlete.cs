@@ -23,7 +23,7 @@ public static class Athlete
     public static readonly Vector3 HoldPoint = new(0, 0.5f, 0.95f);
 
     /// <summary>Where the kicker's boot meets the ball after his run-up, seen from where he waits.</summary>
-    public static readonly Vector3 KickPoint = new(0.25f, 0.5f, 2.2f);
+    public static readonly Vector3 KickPoint = new(1.25f, 0.5f, 2.2f);
 
     /// <summary>A ball in flight is drawn larger than life, so that it shows from afar; in the hand it is not.</summary>
     private const float HeldBallScale = 0.66f;

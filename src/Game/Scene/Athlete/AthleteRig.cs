@@ -58,7 +58,7 @@ public static class AthleteRig
     [
         new(Arm + shift, Joint(Arm + shift), Joint(Forearm + shift), 0.17f, 1)
         {
-            Joint = new RagdollJoint.Socket(-Vector3.UnitY, Vector3.Normalize(new(side, -0.25f, 0.5f)), 80, 50),
+            Joint = new RagdollJoint.Socket(-Vector3.UnitY, Vector3.Normalize(new(side, -0.25f, 0.35f)), 66, 45),
         },
         new(Forearm + shift, Joint(Forearm + shift), Joint(Fingertips + shift), 0.14f, 0.9f)
         {
@@ -66,7 +66,7 @@ public static class AthleteRig
         },
         new(Thigh + shift, Joint(Thigh + shift), Joint(Shin + shift), 0.18f, 1.8f)
         {
-            Joint = new RagdollJoint.Socket(-Vector3.UnitY, Vector3.Normalize(new(side * 0.55f, -1, 0.45f)), 45, 30),
+            Joint = new RagdollJoint.Socket(-Vector3.UnitY, Vector3.Normalize(new(side * 0.75f, -1, 0.4f)), 36, 30),
         },
         new(Shin + shift, Joint(Shin + shift), Joint(Foot + shift), 0.14f, 1.2f)
         {
