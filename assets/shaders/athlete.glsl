@@ -66,10 +66,10 @@ Lit light(vec3 normal, vec3 toCamera, float gloss, float shade)
 #vertex
 vec3 dye(float index)
 {
-    vec3 jersey = index < 2.5 ? (index < 1.5 ? _JerseyColor1 : _JerseyColor2).rgb : (index < 3.5 ? _JerseyColor3 : _JerseyColor4).rgb;
-    vec3 gear = index < 6.5 ? (index < 5.5 ? _Color1 : _Color2).rgb : (index < 7.5 ? _Color3 : _Color4).rgb;
+    vec4 jersey = index < 1.5 ? _JerseyColor1 : index < 2.5 ? _JerseyColor2 : index < 3.5 ? _JerseyColor3 : _JerseyColor4;
+    vec4 gear = index < 5.5 ? _Color1 : index < 6.5 ? _Color2 : index < 7.5 ? _Color3 : _Color4;
     vec3 side = mix(index < 9.5 ? CHALK : _JerseyColor1.rgb, CHARCOAL, _Away);
-    return index < 0.5 ? vec3(1) : index < 4.5 ? jersey : index < 8.5 ? gear : side;
+    return index < 0.5 ? vec3(1) : index < 4.5 ? jersey.rgb : index < 8.5 ? gear.rgb : side;
 }
 
 void main()
@@ -139,7 +139,11 @@ vec4 readDetail(sampler2D picture, vec2 uv, float density, float pixel)
 // A pattern's red, green and blue say where the second, third and fourth colours lie over the first.
 vec3 pattern(vec3 at, bool isSleeve, float pixel)
 {
-    vec2 uv = isSleeve ? vec2(0.5 + at.z / 0.64, (at.y - 1.55) / 0.5 * 0.24) : vec2(0.5 - at.x / 1.1, 0.25 + (at.y - 1.22) / 0.8 * 0.75);
+    vec2 fromArm = vec2(abs(at.x) - 0.52, at.z);
+    float roundArm = sign(at.z) * (1.0 - fromArm.x / (abs(fromArm.x) + abs(at.z) + 1e-5)) / 4.0;
+    vec2 uv = isSleeve
+        ? vec2(0.5 + roundArm, (at.y - 1.55) / 0.5 * 0.24)
+        : vec2(0.5 - at.x / 1.1, 0.25 + (at.y - 1.22) / 0.8 * 0.75);
     vec3 mask = read(_JerseyTex, uv, isSleeve ? 250.0 : 470.0, pixel).rgb;
     return _JerseyColor1.rgb * max(1.0 - mask.r - mask.g - mask.b, 0.0)
         + _JerseyColor2.rgb * mask.r + _JerseyColor3.rgb * mask.g + _JerseyColor4.rgb * mask.b;
@@ -168,7 +172,8 @@ vec3 withCollar(vec3 color, vec3 at, float pixel)
     float point = max(0.1 - abs(at.x) * 0.6, 0.0) * step(0.0, at.z);
     float beyond = distance(at, vec3(0, 2.06, 0)) - 0.255 - point;
     color = mix(color, _JerseyColor3.rgb, within(beyond, 0.0, pixel));
-    return mix(color, _JerseyColor2.rgb, within(beyond, -0.016, pixel));
+    color = mix(color, _JerseyColor2.rgb, within(beyond, -0.012, pixel));
+    return mix(color, INK, within(beyond, -0.055, pixel));
 }
 
 // On the chest, and on each side of the helmet.
@@ -245,5 +250,6 @@ vec4 shade()
     Lit lit = light(normalize(vNormal), normalize(vToCamera), vSurface.z, vShade);
 #endif
     float sun = sunShare(vShadow);
-    return vec4(surfaceColor() * (lit.fill + _SunColor * lit.sun * mix(0.25, 1.0, sun)) + RIM * lit.rim + lit.shine * sun, 1);
+    vec3 falling = min(lit.fill + _SunColor * lit.sun * mix(0.25, 1.0, sun), 1.08);
+    return vec4(surfaceColor() * falling + RIM * lit.rim + lit.shine * sun, 1);
 }

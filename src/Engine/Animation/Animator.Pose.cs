@@ -6,7 +6,7 @@ public sealed partial class Animator
     /// <summary>Seconds of cross-fade when a looping state's parameter picks another clip.</summary>
     private const float ChoiceFade = 0.5f;
 
-    private const float SlowestPace = 0.45f;
+    private const float SlowestPace = 0.35f;
     private const float FastestPace = 1.8f;
 
     private readonly Pose _pose = new(skeleton.Count);

@@ -21,7 +21,7 @@ public sealed class Ragdoll : Component
 
     /// <summary>Lets the figure fall, from its present pose, onto the plane y = 0.</summary>
     /// <param name="launch">
-    /// The blow, in units a second in the world. Without one he trips over his own feet or, if he stands, is knocked over backwards.
+    /// The blow, in units a second in the world. Without one a runner trips, and one who stands falls backwards.
     /// </param>
     public void SwitchOn(Vector3? launch = null)
     {

@@ -5,6 +5,9 @@ public sealed record RagdollLimb(int Bone, Vector3 From, Vector3 To, float Radiu
 {
     /// <summary>How the limb may turn against the nearest limb above it; the root has none.</summary>
     public RagdollJoint? Joint { get; init; }
+
+    /// <summary>Bones whose limbs this one cannot pass through. Others overlap it in many poses, and would burst apart.</summary>
+    public int[] StoppedBy { get; init; } = [];
 }
 
 /// <summary>The limits of a joint, in degrees and in the bind pose's directions.</summary>

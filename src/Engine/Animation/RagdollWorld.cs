@@ -76,7 +76,7 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
     public void Launch(Vector3 velocity)
     {
         var level = velocity with { Y = 0 };
-        var spin = (Vector3.Cross(Vector3.UnitY, level) + level * Rng.Range(-0.5f, 0.5f)) * Tumble;
+        var spin = (Vector3.Cross(Vector3.UnitY, level) + level * Rng.Range(-0.3f, 0.3f)) * Tumble;
         var middle = (Vector3)Root.Body.Position + Vector3.UnitY * 0.3f;
         foreach (var limb in _limbs)
         {
@@ -114,11 +114,13 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
         return _pose;
     }
 
-    /// <summary>Limbs meet only the ground: they overlap in many poses, and would burst apart.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA == _ground.Shapes[0] || proxyB == _ground.Shapes[0];
+        LimbOf(proxyA) is not { } a || LimbOf(proxyB) is not { } b
+        || a.StoppedBy.Contains(b.Bone) || b.StoppedBy.Contains(a.Bone);
 
     public void Dispose() => _world.Dispose();
+
+    private static RagdollLimb? LimbOf(IDynamicTreeProxy shape) => ((RigidBodyShape)shape).RigidBody?.Tag as RagdollLimb;
 
     private Part PartAbove(int bone) => _parts[_skeleton[bone].Parent] ?? PartAbove(_skeleton[bone].Parent);
 
@@ -128,6 +130,7 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
         var part = new Part(_world.CreateRigidBody(), limb.From + along / 2, Rotations.Look(along) * Rotations.Euler(90, 0, 0));
         part.Body.AddShape(new CapsuleShape(limb.Radius, along.Length()));
         part.Body.SetMassInertia(limb.Mass);
+        part.Body.Tag = limb;
         part.Body.Position = part.Centre;
         part.Body.Orientation = part.Tilt;
         part.Body.Friction = 0.7f;

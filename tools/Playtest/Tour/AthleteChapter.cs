@@ -7,7 +7,8 @@ public sealed class AthleteChapter : TourChapter
     {
         ShowBuild(tour, "lean", AthleteRole.Preview, wardrobe => wardrobe.AllyMaterial);
         ShowBuild(tour, "heavy", AthleteRole.Lineman, wardrobe => wardrobe.EnemyMaterial);
-        ShowRack(tour, "patterns", 18, (data, material, i) => material.SetTexture("_JerseyTex", data.jerseyTextureData[i].jerseyTexture));
+        ShowRack(tour, "patterns", 18, (data, material, i) =>
+            material.SetTexture("_JerseyTex", data.jerseyTextureData[i].jerseyTexture));
         ShowRack(tour, "colours", 18, (data, material, i) => data.jerseyColorData[i].ApplyTo(material));
         ShowRack(tour, "skins", 8, (data, material, i) => material
             .SetTexture("_MainTex", data.humanBodyTextureData[i].bodyTexture)
@@ -39,7 +40,7 @@ public sealed class AthleteChapter : TourChapter
 
     private static void ShowRack(Tour tour, string name, int count, Action<GameData, Material, int> dress)
     {
-        var (columns, cell) = ((int)MathF.Sqrt(count) + (count > 9 ? 0 : 1), new Vector2(1.9f, 2.75f));
+        var (columns, cell) = (count > 9 ? 4 : 2, new Vector2(1.9f, 2.8f));
         int rows = (count - 1) / columns + 1;
         tour.Stage(() =>
         {
@@ -52,7 +53,8 @@ public sealed class AthleteChapter : TourChapter
                 var material = studio.Wardrobe.AllyMaterial.Clone();
                 dress(studio.Wardrobe.GameData, material, i);
                 var figure = AthleteStudio.Figure(AthleteRole.Preview, material, i).Model.Transform;
-                (figure.Position, figure.Rotation) = (new Vector3(new Vector2(i % columns, -i / columns) * cell, 0), Rotations.Euler(0, 195, 0));
+                figure.Position = new Vector3(new Vector2(i % columns, -i / columns) * cell, 0);
+                figure.Rotation = Rotations.Euler(0, 195, 0);
             }
         });
         tour.Picture(name);

@@ -39,7 +39,7 @@ public static class Athlete
         [AthleteRole.Lineman] = [64, 72, 55, 77, 68, 93, 51, 99, 60, 75],
         [AthleteRole.Kicker] = [19],
         [AthleteRole.Holder] = [14],
-        [AthleteRole.Preview] = [88, 17, 81, 23, 24, 31, 42, 29],
+        [AthleteRole.Preview] = [88, 12, 81, 23, 24, 31, 42, 29],
     };
 
     /// <param name="slot">Tells figures of one role apart: each slot has its own shirt number and face.</param>

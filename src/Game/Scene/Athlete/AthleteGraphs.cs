@@ -5,8 +5,11 @@ namespace Korvane.Game;
 /// <summary>The animator graph of each role. A state heeds only the triggers that it lists.</summary>
 internal static class AthleteGraphs
 {
-    /// <summary>Units a second below which a player who is told to run only shuffles or waits, and above which he runs.</summary>
-    private const float ShuffleSpeed = 0.8f, RunningSpeed = 1.5f;
+    /// <summary>Units a second at which a shuffle becomes a jog, and a jog a run.</summary>
+    private const float JoggingSpeed = 1.2f, RunningSpeed = 3.9f;
+
+    /// <summary>Units a second by which such a limit must be passed, so that a steady pace keeps its gait.</summary>
+    private const float GaitMargin = 0.2f;
 
     private static readonly Dictionary<AthleteRole, AnimatorState> Entries = [];
 
@@ -35,8 +38,8 @@ internal static class AthleteGraphs
         var (catching, carry, dance) = (State(AthleteStates.Catch), Loop("Carry"), Choice("Dance", DanceBlend, 1));
 
         // At the end of his route he is still told to sprint.
-        var waiting = Loop("Idle");
-        foreach (var state in new[] { stance, idle, sprint, waiting, run, catching, carry })
+        var (waiting, tired) = (Loop("CallForBall"), Loop("CarryTired"));
+        foreach (var state in new[] { stance, idle, sprint, waiting, run, catching, carry, tired })
         {
             state.When(static animator => animator.GetFloat(DanceBlend) >= 1, dance, 0.25f).On(Win, dance, 0.25f);
         }
@@ -46,23 +49,24 @@ internal static class AthleteGraphs
         sprint.On(Catch, catching, 0.06f).On(Idle, idle, 0.25f).On(Run, run).When(Stands, waiting, 0.25f);
         waiting.On(Catch, catching, 0.06f).On(Idle, idle).On(Run, run).When(Moves, sprint);
         run.On(Catch, catching, 0.06f).On(Idle, idle, 0.25f);
-        catching.Then(carry);
-        carry.On(Idle, idle, 0.25f);
+        catching.Then(tired);
+        ChangeGaitAt(RunningSpeed, tired.On(Idle, idle, 0.25f), carry.On(Idle, idle, 0.25f));
         return stance;
     }
 
     private static AnimatorState Defender()
     {
-        var (stance, run, attack) = (Loop("DefenderStance"), Loop("Run"), State(AthleteStates.Attack));
-        var (shuffle, intercept, celebrate) = (Loop("Shuffle"), State("Intercept"), Choice("Celebrate", Temper, 0));
-        foreach (var state in new[] { stance, shuffle, run })
+        var (stance, shuffle, jog, run) = (Loop("DefenderStance"), Loop("Shuffle"), Loop("Jog"), Loop("Run"));
+        var (attack, intercept, celebrate) = (State(AthleteStates.Attack), State("Intercept"), Choice("Celebrate", Temper, 0));
+        foreach (var state in new[] { stance, shuffle, jog, run })
         {
             state.On(Catch, intercept, 0.08f).On(Attack, attack, 0.08f);
         }
 
         stance.On(Run, shuffle, 0.1f);
-        shuffle.On(Idle, stance).When(Moves, run);
-        run.On(Idle, stance, 0.25f).When(Stands, shuffle);
+        Array.ForEach([shuffle, jog, run], gait => gait.On(Idle, stance, 0.25f));
+        ChangeGaitAt(JoggingSpeed, shuffle, jog);
+        ChangeGaitAt(RunningSpeed, jog, run);
         attack.ThenIf(Catch, intercept).Then(stance);
         intercept.Then(celebrate, 0.25f);
         return stance;
@@ -138,9 +142,15 @@ internal static class AthleteGraphs
         return idle.On("IdleAction", idleAction, 0.3f).On("IdleLookAround", lookAround, 0.3f);
     }
 
-    private static bool Moves(Animator animator) => animator.Velocity.Length() > RunningSpeed;
+    private static bool Moves(Animator animator) => animator.Velocity.Length() > JoggingSpeed + GaitMargin;
 
-    private static bool Stands(Animator animator) => animator.Velocity.Length() < ShuffleSpeed;
+    private static bool Stands(Animator animator) => animator.Velocity.Length() < JoggingSpeed - GaitMargin;
+
+    private static void ChangeGaitAt(float speed, AnimatorState slower, AnimatorState faster)
+    {
+        slower.When(animator => animator.Velocity.Length() > speed + GaitMargin, faster, 0.2f);
+        faster.When(animator => animator.Velocity.Length() < speed - GaitMargin, slower, 0.3f);
+    }
 
     private static AnimatorState State(string clip) => new(clip, AthleteClips.Named(clip));
 

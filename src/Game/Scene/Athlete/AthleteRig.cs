@@ -62,7 +62,8 @@ public static class AthleteRig
         },
         new(Forearm + shift, Joint(Forearm + shift), Joint(Fingertips + shift), 0.14f, 0.9f)
         {
-            Joint = new RagdollJoint.Hinge(Vector3.UnitX, -125, -12),
+            Joint = new RagdollJoint.Hinge(Vector3.UnitX, -100, -12),
+            StoppedBy = [Head, Spine, Hips],
         },
         new(Thigh + shift, Joint(Thigh + shift), Joint(Shin + shift), 0.18f, 1.8f)
         {
@@ -71,6 +72,7 @@ public static class AthleteRig
         new(Shin + shift, Joint(Shin + shift), Joint(Foot + shift), 0.14f, 1.2f)
         {
             Joint = new RagdollJoint.Hinge(Vector3.UnitX, 8, 120),
+            StoppedBy = [Shin + Left - shift],
         },
         new(Foot + shift, new(side * LegX, 0.12f, -0.04f), new(side * LegX, 0.1f, 0.27f), 0.13f, 0.7f)
         {

@@ -16,18 +16,17 @@ public sealed record Wardrobe(GameData GameData, Material AllyMaterial, Material
         CheckIds(file.Skins.Select(entry => entry.Id));
         CheckIds(file.BodyColors.Select(entry => entry.Id));
 
-        var faces = Array.ConvertAll(file.Skins, Face);
         var catalogue = new GameData
         {
             jerseyTextureData = Array.ConvertAll(file.Jerseys, entry =>
                 new JerseyTextureData { id = entry.Id, isDefault = entry.IsDefault, jerseyTexture = Pattern(entry.Pattern) }),
             jerseyColorData = Array.ConvertAll(file.JerseyColors, JerseyColors),
-            humanBodyTextureData =
-                [.. file.Skins.Zip(faces, (entry, face) => new HumanBodyTextureData { id = entry.Id, bodyTexture = face.Texture })],
+            humanBodyTextureData = Array.ConvertAll(file.Skins, entry =>
+                new HumanBodyTextureData { id = entry.Id, bodyTexture = Face(entry).Texture }),
             humanBodyColorData = Array.ConvertAll(file.BodyColors, BodyColors),
         };
 
-        var squad = InARow(faces);
+        var squad = InARow(Array.ConvertAll(file.Skins, Face));
         var home = new Strip(file.Jerseys[0].Pattern, file.JerseyColors[0].Colors, file.BodyColors[0].Colors);
         return new Wardrobe(catalogue, Dress(home, squad, away: false), Dress(file.Opponent, squad, away: true));
     }
@@ -37,7 +36,8 @@ public sealed record Wardrobe(GameData GameData, Material AllyMaterial, Material
         var material = Athlete.NewMaterial(away).SetTexture("_JerseyTex", Pattern(strip.Pattern)).SetTexture("_MainTex", faces);
         for (int i = 0; i < 4; i++)
         {
-            material.SetColor($"_JerseyColor{i + 1}", Four(strip.JerseyColors)[i]).SetColor($"_Color{i + 1}", Four(strip.BodyColors)[i]);
+            material.SetColor($"_JerseyColor{i + 1}", Four(strip.JerseyColors)[i]);
+            material.SetColor($"_Color{i + 1}", Four(strip.BodyColors)[i]);
         }
 
         return material;
@@ -66,7 +66,8 @@ public sealed record Wardrobe(GameData GameData, Material AllyMaterial, Material
             return $"<g transform=\"translate({i * FaceSize})\">{ownIds}</g>";
         });
         string box = $"0 0 {faces.Length * FaceSize} {FaceSize}";
-        return new Sprite(faces[0].Name, $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"{box}\">{string.Concat(cells)}</svg>").Texture;
+        string markup = $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"{box}\">{string.Concat(cells)}</svg>";
+        return new Sprite(faces[0].Name, markup).Texture;
     }
 
     private static JerseyColorData JerseyColors(ColorSet set) => new()
@@ -97,7 +98,8 @@ public sealed record Wardrobe(GameData GameData, Material AllyMaterial, Material
     private static void CheckIds(IEnumerable<int> ids) =>
         Assets.Check(File, ids.Any() && ids.Distinct().Count() == ids.Count(), "each list has entries, and no id twice");
 
-    private sealed record Contents(Jersey[] Jerseys, ColorSet[] JerseyColors, Skin[] Skins, ColorSet[] BodyColors, Strip Opponent);
+    private sealed record Contents(
+        Jersey[] Jerseys, ColorSet[] JerseyColors, Skin[] Skins, ColorSet[] BodyColors, Strip Opponent);
 
     private sealed record Jersey(int Id, string Pattern, bool IsDefault = false);
 

@@ -27,7 +27,7 @@ public sealed class AthleteClipTests
     [Theory]
     [InlineData("Run")]
     [InlineData("Sprint")]
-    [InlineData("Carry")]
+    [InlineData("Jog")]
     [InlineData("Charge")]
     public void A_planted_boot_does_not_skate(string name)
     {

@@ -32,6 +32,8 @@ public sealed class AthleteGraphTests
     public void A_defender_finishes_his_lunge_while_told_to_idle_and_celebrates_only_a_tackle(bool tackles, string after)
     {
         using var stage = new AthleteStage(AthleteRole.Defender);
+        stage.Play(1, 2, Run);
+        Assert.Equal("Jog", stage.State);
         stage.Play(1, 5, Run);
         Assert.Equal("Run", stage.State);
 

@@ -13,7 +13,7 @@ internal sealed class AthleteStage : IDisposable
     public Animator Animator { get; }
     public string State => Animator.State.Name;
 
-    /// <summary>Lets time pass while he moves ahead and some triggers are fired in every frame, as the field fires them.</summary>
+    /// <summary>Lets time pass while he moves ahead and some triggers are fired in every frame.</summary>
     public void Play(float seconds, float speed = 0, params string[] triggers)
     {
         for (int frame = 0; frame < Math.Max(1, seconds * App.Setup.FrameRate); frame++)

@@ -108,7 +108,8 @@ public sealed class ClipReader
             case [string name] when _postures.TryGetValue(name, out float[]? named):
                 named.CopyTo(posture, 0);
                 break;
-            case [string word, .. var values] when Posture.Channels.TryGetValue(word, out var channel) && values.Length <= channel.Count:
+            case [string word, .. var values]
+                when Posture.Channels.TryGetValue(word, out var channel) && values.Length <= channel.Count:
                 foreach (var (index, value) in values.Index().Where(entry => entry.Item != "_"))
                 {
                     Array.ForEach(channel.Starts, start => posture[start + index] = Number(value));

@@ -84,7 +84,7 @@ internal static class PostureSolver
         bones[Foot] = Quaternion.Inverse(pelvis * bones[Thigh] * bones[Shin]) * boot;
     }
 
-    /// <summary>Bends a bone and its child so that the far end comes as near as it can to a point seen from the first joint.</summary>
+    /// <summary>Bends a bone and its child so that the far end comes near a point, seen from the first joint.</summary>
     /// <param name="front">Where the limb's front should face.</param>
     /// <param name="fold">1 for a knee, which folds backwards, and -1 for an elbow.</param>
     private static (Quaternion Upper, Quaternion Lower) Reach(int bone, Vector3 reach, Vector3 front, float fold)

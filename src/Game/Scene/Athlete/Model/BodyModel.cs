@@ -88,7 +88,8 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
             sculptor.IsFine ? 10 : 4, Paint.Glove, Binding.To(Hand));
         if (!sculptor.IsFine)
         {
-            sculptor.Loft(ArmX, 4, 2, fingers, new Ring(0.7, 0, 0.07, 0, Paint.Glove), new(0.79, 0.06, 0.15), new(0.9, 0.06, 0.15));
+            sculptor.Loft(ArmX, 4, 2, fingers,
+                new Ring(0.7, 0, 0.07, 0, Paint.Glove), new(0.79, 0.06, 0.15), new(0.9, 0.06, 0.15));
             return;
         }
 
@@ -130,9 +131,9 @@ internal sealed class BodyModel(Sculptor sculptor, float bulk)
             return;
         }
 
-        foreach (var (y, z) in new[] { (0.162f, 0.285f), (0.187f, 0.22f), (0.218f, 0.165f) })
+        foreach (var (y, z) in new[] { (0.154f, 0.277f), (0.179f, 0.212f), (0.21f, 0.157f) })
         {
-            sculptor.Blob(new(LegX, y - 0.008f, z - 0.008f), new(0.075f, 0.02f, 0.02f), Quaternion.Identity, 6, Paint.Sole, Binding.To(Foot));
+            sculptor.Blob(new(LegX, y, z), new(0.075f, 0.02f, 0.02f), Quaternion.Identity, 6, Paint.Sole, Binding.To(Foot));
         }
     }
 

@@ -12,8 +12,8 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
     /// <summary>The shell's edge from the brow round to the nape, in degrees round from the front (x) and up (y).</summary>
     private static readonly Vector3[] Edge =
     [
-        new(0, 22, 0), new(26, 21, 0), new(48, 15, 0), new(56, -4, 0), new(53, -25, 0),
-        new(46, -43, 0), new(68, -51, 0), new(105, -44, 0), new(145, -38, 0), new(180, -37, 0),
+        new(0, 27, 0), new(28, 26, 0), new(52, 19, 0), new(59, -3, 0), new(57, -25, 0),
+        new(50, -43, 0), new(68, -51, 0), new(105, -44, 0), new(145, -38, 0), new(180, -37, 0),
     ];
 
     public void Sculpt()
@@ -35,10 +35,12 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
             new(2.02, 0.17, 0.19, 0.08),
             new(2.14, 0.255, 0.27, 0.035),
             new(2.3, 0.285, 0.29, 0.02),
-            new(2.43, 0.255, 0.265, 0.015) { Shade = 0.4 });
+            new(2.4, 0.265, 0.278, 0.018) { Shade = 0.1 },
+            new(2.47, 0.22, 0.24, 0.015) { Shade = 0.5 });
         if (sculptor.IsFine)
         {
-            sculptor.Blob(new(0, 2.215f, 0.305f), new(0.052f, 0.036f, 0.04f), Quaternion.Identity, 10, Paint.Skin, Binding.To(Head));
+            var nose = new Vector3(0, 2.215f, 0.305f);
+            sculptor.Blob(nose, new(0.052f, 0.036f, 0.04f), Quaternion.Identity, 10, Paint.Skin, Binding.To(Head));
         }
     }
 
@@ -56,20 +58,21 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
         sculptor.Add(shell, Paint.Helmet, Binding.To(Head));
         if (sculptor.IsFine)
         {
-            sculptor.Pipe(0.022f, Paint.Rubber, Head, [.. Edge[..7].Select(point => OnShell(point.X, point.Y, -0.04f))]);
+            sculptor.Pipe(0.018f, Paint.Rubber, Head, [.. Edge[..7].Select(point => OnShell(point.X, point.Y, -0.04f))]);
         }
     }
 
+    private void Bar(params Vector3[] points) => sculptor.Pipe(sculptor.IsFine ? 0.017f : 0.026f, Paint.Mask, Head, points);
+
     private void SculptMask()
     {
-        float gauge = sculptor.IsFine ? 0.019f : 0.026f;
-        var (upperMount, lowerMount) = (OnShell(62, -16, 0.02f), OnShell(56, -40, 0.02f));
-        sculptor.Pipe(gauge, Paint.Mask, Head, new(0, 2.16f, 0.465f), new(0.13f, 2.163f, 0.44f), new(0.25f, 2.17f, 0.33f), upperMount);
-        sculptor.Pipe(gauge, Paint.Mask, Head, new(0, 1.995f, 0.41f), new(0.11f, 2, 0.385f), new(0.19f, 2.025f, 0.29f), lowerMount);
-        sculptor.Pipe(gauge, Paint.Mask, Head, new(0.135f, 2.163f, 0.437f), new(0.13f, 2.08f, 0.425f), new(0.11f, 2, 0.385f));
+        var (upperMount, lowerMount) = (OnShell(64, -17, 0.02f), OnShell(58, -40, 0.02f));
+        Bar(new(0, 2.155f, 0.445f), new(0.16f, 2.158f, 0.41f), new(0.26f, 2.165f, 0.3f), upperMount);
+        Bar(new(0, 1.985f, 0.395f), new(0.13f, 1.995f, 0.365f), new(0.2f, 2.025f, 0.27f), lowerMount);
+        Bar(new(0.16f, 2.158f, 0.41f), new(0.152f, 2.075f, 0.398f), new(0.13f, 1.995f, 0.365f));
         if (caged)
         {
-            sculptor.Pipe(gauge, Paint.Mask, Head, new(0, 2.08f, 0.45f), new(0.13f, 2.08f, 0.425f), new(0.22f, 2.09f, 0.31f), OnShell(57, -29));
+            Bar(new(0, 2.07f, 0.43f), new(0.152f, 2.075f, 0.398f), new(0.235f, 2.09f, 0.29f), OnShell(61, -29));
         }
 
         if (!sculptor.IsFine)
@@ -77,8 +80,8 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
             return;
         }
 
-        sculptor.Pipe(gauge, Paint.Mask, Head,
-            OnShell(0, 25, 0.05f), OnShell(27, 24, 0.05f), OnShell(52, 17, 0.04f), OnShell(61, -2, 0.03f), upperMount, lowerMount);
+        Bar(OnShell(0, 28, 0.025f), OnShell(29, 27, 0.025f), OnShell(54, 20, 0.025f), OnShell(64, -1, 0.03f),
+            upperMount, lowerMount);
         foreach (var mount in new[] { upperMount, lowerMount })
         {
             sculptor.Blob(mount, new Vector3(0.03f), Quaternion.Identity, 6, Paint.Steel, Binding.To(Head));

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>A level cross-section of an upright shape: its height, its half width and half depth, and how far forward it lies.</summary>
+/// <summary>A level cross-section of an upright shape: its height, half width, half depth and forward shift.</summary>
 /// <param name="Paint">The paint from this ring upwards; none goes on with the one below.</param>
 internal readonly record struct Ring(double Y, double Width, double Depth, double Forward = 0, Paint? Paint = null)
 {
@@ -53,11 +53,14 @@ internal sealed class Sculptor(int detail)
             var band = Shapes.Surface(sides * detail, rows, uv =>
             {
                 float at = float.Lerp(first, last, uv.Y);
-                var (sin, cos) = MathF.SinCos(uv.X * (x == 0 ? MathF.PI : MathF.Tau));
-                float swell = MathF.Pow(MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness), -1 / squareness);
-                return new Vector3(x + sin * swell * width.Evaluate(at), y.Evaluate(at), forward.Evaluate(at) - cos * swell * depth.Evaluate(at));
+                var around = Outline(uv.X * (x == 0 ? MathF.PI : MathF.Tau), squareness);
+                return new Vector3(
+                    x + around.X * width.Evaluate(at), y.Evaluate(at), forward.Evaluate(at) + around.Y * depth.Evaluate(at));
             });
-            band.Map(vertex => vertex with { Color = Color.White.WithAlpha(1 - shade.Evaluate(float.Lerp(first, last, vertex.Uv.Y))) });
+            band.Map(vertex => vertex with
+            {
+                Color = Color.White.WithAlpha(1 - shade.Evaluate(float.Lerp(first, last, vertex.Uv.Y))),
+            });
             Add(band, rings[first].Paint!, bind);
         }
     }
@@ -119,6 +122,13 @@ internal sealed class Sculptor(int detail)
             Bones = new Vector4(Twin(vertex.Bones.X), Twin(vertex.Bones.Y), 0, 0),
         })
         .Append(_half, Matrix4x4.Identity);
+
+    private static Vector2 Outline(float angle, float squareness)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        float sum = MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness);
+        return new Vector2(sin, -cos) / MathF.Pow(sum, 1 / squareness);
+    }
 
     private static float Twin(float bone) => bone >= AthleteRig.Collarbone ? bone + AthleteRig.Left : bone;
 }
