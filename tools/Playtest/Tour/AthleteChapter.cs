@@ -36,6 +36,13 @@ public sealed class AthleteChapter : TourChapter
             figure.Model.Transform.Rotation = Rotations.Euler(0, yaw, 0);
             tour.Picture($"{name}-{view}");
         }
+
+        if (role != AthleteRole.Preview)
+        {
+            Scene.Find<Light>()!.CastsShadows = false;
+            tour.Wait(0.1f);
+            tour.Picture($"{name}-without-shadows");
+        }
     }
 
     private static void ShowRack(Tour tour, string name, int count, Action<GameData, Material, int> dress)

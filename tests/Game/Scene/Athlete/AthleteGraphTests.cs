@@ -53,7 +53,7 @@ public sealed class AthleteGraphTests
         foreach (var (fight, state) in new[] { (5, "Block"), (0, "Charge"), (2, "Block") })
         {
             stage.Animator.SetFloat(Fight, fight);
-            stage.Play(0.2f);
+            stage.Play(0.3f, speed: fight == 0 ? 3 : 0);
             Assert.Equal(state, stage.State);
         }
 
