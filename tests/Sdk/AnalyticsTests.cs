@@ -90,10 +90,10 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void Events_outlast_an_outage_and_reach_the_backend_once_each_without_crowding_a_frame()
     {
-        const int Count = 40;
+        const int Count = 12;
         _rig.StartAndSettle();
         _rig.Wire.Intercept = _ => Wiretap.Outage;
-        _rig.App.Run(() => Enumerable.Range(0, Count).ToList().ForEach(_ => OvraAnalytics.Instance.LogGenericEvent("lost")));
+        LogEvents("lost", Count);
         _rig.Advance(8);
         Assert.Equal(3 * Count, _rig.Posted("lost").Count);
 
@@ -111,6 +111,28 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_long_outage_is_only_probed_and_costs_the_oldest_events_and_the_rest_arrive_in_one_round()
+    {
+        _rig.StartAndSettle().Until(() => _rig.Kept("session_start").Count == 1);
+        _rig.Wire.Intercept = _ => Wiretap.Outage;
+        LogEvents("old", 100);
+        _rig.Advance(1);
+        LogEvents("new", 500);
+        _rig.Advance(10);
+        _rig.Wire.Sent.Clear();
+        _rig.Advance(20);
+        Assert.InRange(_rig.Wire.Sent.Count, 3 * 16, 4 * 16);
+
+        _rig.Wire.Sent.Clear();
+        _rig.Wire.Intercept = _ => null;
+        _rig.Advance(5.2);
+        _rig.Until(() => _rig.Wire.Sent.Count >= 500);
+        _rig.Advance(12);
+        Assert.Equal(500, _rig.Posted("new").DistinctBy(sent => sent.GetProperty("event_id").GetString()).Count());
+        Assert.Empty(_rig.Posted("old"));
+    }
+
+    [Fact]
     public void An_event_is_sent_once_when_it_is_added_twice_or_answered_with_rubbish()
     {
         _rig.StartAndSettle();
@@ -124,4 +146,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Single(_rig.Posted("once"));
         Assert.Contains($"[WARN]Ovra/Add: Skipping event {once.Id} as it was already processed", _rig.Log);
     }
+
+    private void LogEvents(string name, int count) =>
+        _rig.App.Run(() => Enumerable.Range(0, count).ToList().ForEach(_ => OvraAnalytics.Instance.LogGenericEvent(name)));
 }
