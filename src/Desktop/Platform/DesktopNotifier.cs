@@ -4,7 +4,8 @@ using System.Diagnostics;
 namespace Korvane.Desktop;
 
 /// <summary>Shows notifications through the desktop's notifier or, where there is none, in the log.</summary>
-public sealed class DesktopNotifier(TimeProvider clock, ILogSink log, string program = "notify-send") : INotifier, IDisposable
+public sealed class DesktopNotifier(TimeProvider clock, ILogSink log, string program = "notify-send", string busProgram = "gdbus")
+    : INotifier, IDisposable
 {
     private const string Service = "org.freedesktop.Notifications";
     private const string ServicePath = "/org/freedesktop/Notifications";
@@ -33,7 +34,7 @@ public sealed class DesktopNotifier(TimeProvider clock, ILogSink log, string pro
         while (_displayedIds.TryDequeue(out string? id))
         {
             string[] close = ["call", "-e", "-d", Service, "-o", ServicePath, "-m", Service + ".CloseNotification", id];
-            _ = Task.Run(() => Run("gdbus", close));
+            _ = Task.Run(() => Run(busProgram, close));
         }
     }
 
@@ -66,12 +67,14 @@ public sealed class DesktopNotifier(TimeProvider clock, ILogSink log, string pro
 
     private void Display(LocalNotification notification, bool isImportant)
     {
-        string urgency = isImportant ? "normal" : "low";
-        if (Run(program, ["--print-id", "--urgency", urgency, "--", notification.Title, notification.Text]) is { } id)
+        string[] arguments = ["--urgency", isImportant ? "normal" : "low", "--", notification.Title, notification.Text];
+
+        // Older notifiers refuse to print an id; what they show cannot be taken back.
+        if (Run(program, ["--print-id", .. arguments]) is { } id)
         {
             _displayedIds.Enqueue(id);
         }
-        else
+        else if (Run(program, arguments) is null)
         {
             log.Write(LogKind.Info, $"Notification: {notification.Title}: {notification.Text}");
         }

@@ -42,10 +42,46 @@ public sealed class DeviceServiceTests : IDisposable, ILogSink
         Assert.Equal(["Notification: Title: early"], _log);
     }
 
+    [Theory]
+    [InlineData("echo 41", true)]
+    [InlineData("""[ "$1" != --print-id ]""", false)]
+    public void A_notification_goes_to_the_desktop_word_for_word_and_is_taken_back_if_it_got_an_id(string reply, bool getsId)
+    {
+        var clock = new FakeTimeProvider();
+        using var notifier = new DesktopNotifier(clock, this, FakeProgram("notify", reply), FakeProgram("bus", "true"));
+        notifier.RegisterChannel(new NotificationChannel("news", "", "", IsHighImportance: true));
+        notifier.Schedule(new LocalNotification("--help", "$(id) is ready", clock.GetUtcNow().AddHours(1), "", "news"));
+
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal((getsId ? "--print-id|" : "") + "--urgency|normal|--|--help|$(id) is ready|", LastCall("notify"));
+        Assert.Empty(_log);
+
+        notifier.CancelAll();
+        if (getsId)
+        {
+            Sandbox.WaitUntil(() => LastCall("bus").EndsWith(".CloseNotification|41|"), "the notification is taken back");
+        }
+    }
+
     [Fact]
     public void Without_ffmpeg_a_video_ends_in_an_error()
     {
         using var stream = new FfmpegDecoder(program: "no-such-decoder").Open("clip.mp4", 16, 16, 24);
         Assert.True(SpinWait.SpinUntil(() => stream.Error is not null, TimeSpan.FromSeconds(30)));
     }
+
+    /// <summary>A script that notes its arguments and then runs <paramref name="reply"/>.</summary>
+    private string FakeProgram(string name, string reply)
+    {
+        string path = Path.Combine(_folder, name);
+        File.WriteAllText(path + ".text", $"#!/bin/sh\nprintf '%s|' \"$@\" > \"$0.call\"\n{reply}\n");
+
+        // Written from here, the script could be "busy": a process that another test is starting inherits the open file.
+        using var install = System.Diagnostics.Process.Start("install", [path + ".text", path]);
+        install.WaitForExit();
+        File.WriteAllText(path + ".call", "");
+        return path;
+    }
+
+    private string LastCall(string program) => File.ReadAllText(Path.Combine(_folder, program + ".call"));
 }
