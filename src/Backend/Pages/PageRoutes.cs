@@ -19,6 +19,7 @@ internal static class PageRoutes
     private static void Map(WebApplication web, string path, string file) => web.MapGet(path, context =>
     {
         var page = Embedded.Text("frame.html")
+            .Replace("{icon}", "data:image/svg+xml," + Uri.EscapeDataString(Embedded.Text("icon.svg")))
             .Replace("{content}", Embedded.Text(file))
             .Replace("{address}", WebUtility.HtmlEncode(context.AddressOf("")));
         return context.Reply("text/html; charset=utf-8", Encoding.UTF8.GetBytes(page));
