@@ -107,9 +107,11 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("42", "file:///promo/media/clip.mp4", false)]
     [InlineData("42", "/promo/media/missing.mp4", true)]
     [InlineData("42", "/promo/media/empty.mp4", true)]
+    [InlineData("42", "/promo/media/moved.mp4", true)]
     public void An_unsafe_or_missing_video_leaves_nothing_behind(string gameId, string url, bool isFetched)
     {
         File.WriteAllText(_clip.Replace("clip.mp4", "empty.mp4"), "");
+        _rig.Wire.Intercept = sent => sent.Path.EndsWith("moved.mp4") ? Wiretap.Reply("<p>Moved</p>", 302) : null;
         _offers[0] = Offer with { GameId = gameId, Url = url };
         _rig.Start().Until(() => _rig.Log.Exists(line => line.EndsWith("Error downloading cross promo video")));
 

@@ -4,13 +4,13 @@ public sealed partial class RequestRunner
 {
     private static readonly TimeSpan TrackingTimeout = TimeSpan.FromSeconds(5);
 
-    /// <summary>Fetches a file, however long that takes.</summary>
+    /// <summary>Fetches a file, however long that takes. Redirects are not followed, so one counts as a failure.</summary>
     public void Download(string? url, Action<byte[]> onComplete, Action onError)
     {
         Log.Debug("Downloading file from url " + url);
         Fetch(url, Timeout.InfiniteTimeSpan, request =>
         {
-            if (request is { Error: null })
+            if (request is { Error: null, StatusCode: >= 200 and < 300 })
             {
                 onComplete(request.Bytes);
             }

@@ -8,27 +8,32 @@ public sealed class OvraCrossPromo : LastingSingleton<OvraCrossPromo>
     /// <summary>Milliseconds: sixty days.</summary>
     private const long CacheLife = 5_184_000_000;
 
+    private readonly string _basePath = Path.Combine(App.Current.Device.DataFolder, "OvraCrossVideos");
+    private GetCrossPromotionResponse? _promoGame;
+    private bool _videoInCache;
+
+    /// <summary>Unix milliseconds.</summary>
+    private long _lastCacheTime;
+
     public event Action? OnCrossPromotionReady;
 
-    /// <summary>The video is in the cache.</summary>
-    public bool IsReady { get; private set; }
-
-    public GetCrossPromotionResponse? Game { get; private set; }
-    public string BasePath { get; } = Path.Combine(App.Current.Device.DataFolder, "OvraCrossVideos");
+    public bool IsReady => _videoInCache;
+    public GetCrossPromotionResponse? Game => _promoGame;
+    public string BasePath => _basePath;
 
     /// <summary>The current offer's file; none without an offer, or when its name would lead out of the cache folder.</summary>
     internal string? VideoPath
     {
         get
         {
-            if (string.IsNullOrEmpty(Game?.GameId) || !Uri.TryCreate(Game.Url, UriKind.Absolute, out var url))
+            if (string.IsNullOrEmpty(_promoGame?.GameId) || !Uri.TryCreate(_promoGame.Url, UriKind.Absolute, out var url))
             {
                 return null;
             }
 
-            string name = Game.GameId + Path.GetExtension(url.AbsolutePath);
+            string name = _promoGame.GameId + Path.GetExtension(url.AbsolutePath);
             bool isPlain = name != "." && !name.Contains("..") && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
-            return isPlain ? Path.Combine(BasePath, name) : null;
+            return isPlain ? Path.Combine(_basePath, name) : null;
         }
     }
 
@@ -38,7 +43,7 @@ public sealed class OvraCrossPromo : LastingSingleton<OvraCrossPromo>
     public void Init(string? advertisingId)
     {
         Log.Debug("Initializing Cross Promotion..");
-        if (IsReady)
+        if (_videoInCache)
         {
             OnCrossPromotionReady?.Invoke();
             return;
@@ -50,7 +55,7 @@ public sealed class OvraCrossPromo : LastingSingleton<OvraCrossPromo>
 
     public void DeleteLocalData()
     {
-        IsReady = false;
+        _videoInCache = false;
         if (VideoPath is { } path)
         {
             Log.Guard(() => File.Delete(path));
@@ -63,7 +68,7 @@ public sealed class OvraCrossPromo : LastingSingleton<OvraCrossPromo>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Log.Guard(() => Directory.CreateDirectory(BasePath));
+        Log.Guard(() => Directory.CreateDirectory(_basePath));
         if (Storage.HasKey(Constants.CrossPromotionData))
         {
             Log.Guard(LoadCache);
@@ -83,11 +88,11 @@ public sealed class OvraCrossPromo : LastingSingleton<OvraCrossPromo>
 
     private void LoadCache()
     {
-        Game = SdkJson.Read<GetCrossPromotionResponse>(Storage.GetString(Constants.CrossPromotionData));
-        long cachedAt = long.Parse(Storage.GetString(Constants.CrossPromotionCacheTime, "0"), CultureInfo.InvariantCulture);
-        IsReady = File.Exists(VideoPath);
-        Log.Debug($"Found cached cross promo video: {Game.GameId} at {cachedAt}");
-        if (Now - cachedAt > CacheLife)
+        _promoGame = SdkJson.Read<GetCrossPromotionResponse>(Storage.GetString(Constants.CrossPromotionData));
+        _lastCacheTime = long.Parse(Storage.GetString(Constants.CrossPromotionCacheTime, "0"), CultureInfo.InvariantCulture);
+        _videoInCache = File.Exists(VideoPath);
+        Log.Debug($"Found cached cross promo video: {_promoGame.GameId} at {_lastCacheTime}");
+        if (Now - _lastCacheTime > CacheLife)
         {
             Log.Debug("Cache expired for cross promo, will be requesting a new one if necessary");
             DropOffer();
@@ -108,7 +113,7 @@ public sealed class OvraCrossPromo : LastingSingleton<OvraCrossPromo>
             return;
         }
 
-        Game = first;
+        _promoGame = first;
         Log.Debug($"Setting current cross promo game to {first.GameName} ({first.GameId})");
         if (VideoPath is not { } path)
         {
@@ -140,8 +145,9 @@ public sealed class OvraCrossPromo : LastingSingleton<OvraCrossPromo>
             return;
         }
 
-        IsReady = true;
-        Storage.SetString(Constants.CrossPromotionCacheTime, StringUtils.Invariant(Now));
+        _videoInCache = true;
+        _lastCacheTime = Now;
+        Storage.SetString(Constants.CrossPromotionCacheTime, StringUtils.Invariant(_lastCacheTime));
         OnCrossPromotionReady?.Invoke();
     }
 
@@ -160,6 +166,6 @@ public sealed class OvraCrossPromo : LastingSingleton<OvraCrossPromo>
     private void DropOffer()
     {
         DeleteLocalData();
-        Game = null;
+        _promoGame = null;
     }
 }
