@@ -15,15 +15,18 @@ public sealed class GDPRUI : LastingSingleton<GDPRUI>
 
     public void ActivateFirstConsentScreen() => Open(InitialScreen);
 
-    public void ActivateWarningScreen(bool adConsent)
+    public void ActivateWarningScreen(bool adConsent, bool analyticsConsent, bool isForFirstConsent)
     {
         WarningScreen.AdConsentGiven = adConsent;
+        WarningScreen.AnalyticConsentGiven = analyticsConsent;
+        WarningScreen.IsForFirstConsent = isForFirstConsent;
         Open(WarningScreen);
     }
 
-    public void ActivateLastScreen(bool adConsent)
+    public void ActivateLastScreen(bool adConsent, bool analyticsConsent)
     {
         LastScreen.AdConsentGiven = adConsent;
+        LastScreen.AnalyticConsentGiven = analyticsConsent;
         Open(LastScreen);
     }
 

@@ -51,8 +51,6 @@ public sealed class KitChapter : TourChapter
         var well = panel.Well(440, 270).TopRight(36, 36);
         well.Switch().At(-120, 60).IsOn = true;
         well.Switch().At(-120, -50);
-        well.Checkbox().At(30, 60).IsOn = true;
-        well.Checkbox().At(30, -50);
         well.Spinner(90).At(145, 60).FillAmount = 0.7f;
         well.PageDot().At(145, -50);
         panel.Field(560).BottomLeft(40, 130).Value = "Thunder Hawks";

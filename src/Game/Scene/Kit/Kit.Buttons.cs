@@ -67,7 +67,7 @@ public static partial class Kit
     /// <summary>Makes any widget, a card for one, a button that swells under the pointer and shrinks when pressed.</summary>
     public static Button Clickable(this ISceneMember widget) => widget.SceneObject.Add(new Button()).Springy();
 
-    private static T Springy<T>(this T button)
+    public static T Springy<T>(this T button)
         where T : Button
     {
         button.StateChanged += state => button.Rect.SetScale(state switch

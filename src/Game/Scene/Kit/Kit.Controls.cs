@@ -28,13 +28,6 @@ public static partial class Kit
         });
     }
 
-    public static Toggle Checkbox(this ISceneMember parent, float size = 80)
-    {
-        var box = parent.Picture(Assets.Sprite("ui/checkbox"), size, size);
-        var tick = box.Icon("tick", size * 1.05f).At(size * 0.1f, size * 0.08f);
-        return box.Rect.Add(new Toggle()).Springy().Dressed(toggle => tick.SetActive(toggle.IsOn));
-    }
-
     /// <summary>A bar that fills from the left; it starts empty.</summary>
     public static Slider Bar(this ISceneMember parent, float width, float height, Tone tone)
     {

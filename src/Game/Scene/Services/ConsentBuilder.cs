@@ -116,7 +116,12 @@ public static partial class ConsentBuilder
     private static (Toggle Toggle, Text Label) Choice(PopupWindow window, string text, float top)
     {
         var row = Row(window, top);
-        var toggle = row.Checkbox().Left(24);
+        var empty = Assets.Sprite("ui/checkbox");
+        var box = row.Picture(empty, 80, 80).Left(24);
+        var look = box.Rect.Add(
+            new UIToggleButton { Base = box, TurnedOffSprite = empty, TurnedOnSprite = Assets.Sprite("ui/checkbox-ticked") });
+        var toggle = box.Rect.Add(new Toggle()).Springy();
+        toggle.Changed += isOn => look.State = isOn;
         row.Add(new Button()).Clicked += () => toggle.IsOn = !toggle.IsOn;
         return (toggle, RowText(row, text));
     }

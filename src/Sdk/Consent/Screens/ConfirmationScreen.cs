@@ -9,6 +9,8 @@ public abstract class ConfirmationScreen : ConsentScreen
     public required Text ConfirmText;
 
     public bool AdConsentGiven { get; set; }
+    public bool AnalyticConsentGiven { get; set; }
+    public bool IsForFirstConsent { get; set; }
 
     public abstract void OnAcceptClick();
 

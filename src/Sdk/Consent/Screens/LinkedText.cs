@@ -11,7 +11,7 @@ public sealed partial class LinkedText
     private const float LinkGap = 24;
 
     public required Text Body { get; init; }
-    
+
     /// <summary>Stands at the foot of the rectangle that the body fills.</summary>
     public required Button Link { get; init; }
 

@@ -22,7 +22,7 @@ public sealed class UIInitialGDPR : ConsentScreen
         }
         else
         {
-            GDPRUI.Instance.ActivateWarningScreen(adConsent: false);
+            GDPRUI.Instance.ActivateWarningScreen(adConsent: false, AgeToggle.IsOn, isForFirstConsent: false);
         }
     }
 

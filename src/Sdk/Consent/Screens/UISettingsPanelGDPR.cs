@@ -19,7 +19,7 @@ public sealed class UISettingsPanelGDPR : ConsentScreen
         }
         else
         {
-            GDPRUI.Instance.ActivateWarningScreen(adConsent: false);
+            GDPRUI.Instance.ActivateWarningScreen(adConsent: false, analyticsConsent: true, isForFirstConsent: true);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class UISettingsPanelGDPROn : ConsentScreen
     {
         if (_isHyperLinkClicked)
         {
-            GDPRUI.Instance.ActivateWarningScreen(adConsent: false);
+            GDPRUI.Instance.ActivateWarningScreen(adConsent: false, analyticsConsent: true, isForFirstConsent: true);
         }
         else
         {

@@ -11,7 +11,7 @@ public sealed class UIWarningGDPR : ConfirmationScreen
         }
         else
         {
-            GDPRUI.Instance.ActivateLastScreen(adConsent: false);
+            GDPRUI.Instance.ActivateLastScreen(adConsent: false, analyticsConsent: true);
         }
     }
 
