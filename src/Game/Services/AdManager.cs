@@ -42,9 +42,18 @@ public sealed partial class AdManager : Component
 
         _onInterstitialClosed = onClosed;
         GameLog.Info($"interstitialCooldown: {interstitialCooldown}");
-        if (!IsInterstitialDue() || !TryShowInterstitial())
+        if (!IsInterstitialDue())
         {
             FinishInterstitial();
+        }
+        else if (!_isInterstitialAvailable)
+        {
+            FinishInterstitial();
+            GameLog.Info("*******************INTERSTITIAL NOT READY*******************");
+        }
+        else
+        {
+            ShowLoadedInterstitial();
         }
     }
 
@@ -105,22 +114,14 @@ public sealed partial class AdManager : Component
         return true;
     }
 
-    private bool TryShowInterstitial()
+    private void ShowLoadedInterstitial()
     {
-        if (!_isInterstitialAvailable)
-        {
-            GameLog.Info("*******************INTERSTITIAL NOT READY*******************");
-            return false;
-        }
-
         GameLog.Info("Do SHOW ADS");
+        interstitialCooldown += FirebaseController.InterstitialIntervalChange;
         if (!OvraAds.Instance.ShowInterstitial(onComplete: null, ignoreConditions: true))
         {
-            return false;
+            FinishInterstitial();
         }
-
-        interstitialCooldown += FirebaseController.InterstitialIntervalChange;
-        return true;
     }
 
     private void FinishInterstitial() => Callbacks.Take(ref _onInterstitialClosed)?.Invoke();

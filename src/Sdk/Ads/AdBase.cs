@@ -3,14 +3,16 @@ namespace Korvane.Sdk;
 /// <summary>The advert of one unit: registers it with the mediation and follows what is reported about it.</summary>
 public abstract class AdBase
 {
+    private protected readonly string _adUnit;
+
     private readonly string _logName;
     private DateTimeOffset _adRequestStartTime;
 
     private protected AdBase(AdUnitType type, string adUnit, string logName)
     {
-        (Type, AdUnit, _logName) = (type, adUnit, logName);
+        (Type, _adUnit, _logName) = (type, adUnit, logName);
         Mediation.Register(type, adUnit);
-        Mediation.Reported += OnReported;
+        RegisterEvents();
     }
 
     public event Action? OnAdLoaded;
@@ -20,14 +22,13 @@ public abstract class AdBase
     private protected static IAdMediation Mediation => SdkPlatform.Current.Mediation;
 
     private protected AdUnitType Type { get; }
-    private protected string AdUnit { get; }
 
     public virtual void Request() => _adRequestStartTime = Time.UtcNow;
 
     public virtual void Destroy()
     {
-        Mediation.Reported -= OnReported;
-        Mediation.Destroy(AdUnit);
+        UnregisterEvents();
+        Mediation.Destroy(_adUnit);
     }
 
     private protected abstract void Follow(AdReport report);
@@ -44,11 +45,15 @@ public abstract class AdBase
 
     private protected void RaiseFailed() => OnAdFailed?.Invoke();
 
-    private protected void LogAd(string what) => Log.Debug($"{_logName} - AdUnit: {AdUnit} - {what}");
+    private protected void LogAd(string what) => Log.Debug($"{_logName} - AdUnit: {_adUnit} - {what}");
+
+    private void RegisterEvents() => Mediation.Reported += OnReported;
+
+    private void UnregisterEvents() => Mediation.Reported -= OnReported;
 
     private void OnReported(AdReport report)
     {
-        if (report.Type == Type && report.Unit == AdUnit)
+        if (report.Type == Type && report.Unit == _adUnit)
         {
             LogAd(report.Event.ToString());
             Follow(report);

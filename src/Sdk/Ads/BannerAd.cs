@@ -32,7 +32,7 @@ public sealed class BannerAd : AdBase
     public override void Request()
     {
         base.Request();
-        Mediation.RequestBanner(AdUnit, LargestSize);
+        Mediation.RequestBanner(_adUnit, LargestSize);
     }
 
     public void Show()
@@ -45,7 +45,7 @@ public sealed class BannerAd : AdBase
     {
         _isShowing = false;
         Hiding.Value?.Invoke();
-        Mediation.HideBanner(AdUnit);
+        Mediation.HideBanner(_adUnit);
     }
 
     public override void Destroy()

@@ -3,6 +3,8 @@ namespace Korvane.Sdk;
 /// <summary>An advert that keeps itself loaded, backing off a little further after each failure.</summary>
 public abstract class FullScreenAd : AdBase
 {
+    private protected bool _isLoaded;
+
     private readonly string _title;
     private int _retryCount;
     private Routine? _runner;
@@ -10,16 +12,14 @@ public abstract class FullScreenAd : AdBase
     private protected FullScreenAd(AdUnitType type, string adUnit, string logName, string title)
         : base(type, adUnit, logName) => _title = title;
 
-    private protected bool HasLoaded { get; set; }
+    public bool IsLoaded() => _isLoaded && Mediation.IsReady(_adUnit);
 
-    public bool IsLoaded() => HasLoaded && Mediation.IsReady(AdUnit);
-
-    public void Show() => Mediation.Show(AdUnit);
+    public void Show() => Mediation.Show(_adUnit);
 
     public override void Request()
     {
         base.Request();
-        Mediation.Load(AdUnit);
+        Mediation.Load(_adUnit);
         OvraAnalytics.Instance.LogAdRequest(Type);
     }
 
@@ -42,7 +42,7 @@ public abstract class FullScreenAd : AdBase
             case AdEvent.Loaded:
                 Log.Debug($"{_title} loaded in {ReportLoadTime()}");
                 StopBackOff();
-                HasLoaded = true;
+                _isLoaded = true;
                 RaiseLoaded();
                 break;
             case AdEvent.FailedToLoad:
@@ -67,13 +67,13 @@ public abstract class FullScreenAd : AdBase
         if (seconds > 0)
         {
             string wait = StringUtils.Invariant(seconds);
-            Log.Debug($"Backing off for {wait}s: {AdUnit}");
+            Log.Debug($"Backing off for {wait}s: {_adUnit}");
             yield return Wait.Seconds(seconds);
-            Log.Debug($"Requesting ad {AdUnit} after {wait}s");
+            Log.Debug($"Requesting ad {_adUnit} after {wait}s");
         }
         else
         {
-            Log.Debug("Requesting ad " + AdUnit);
+            Log.Debug("Requesting ad " + _adUnit);
         }
 
         Request();

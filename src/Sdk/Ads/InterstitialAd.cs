@@ -18,7 +18,7 @@ public sealed class InterstitialAd : FullScreenAd
         base.Follow(report);
         if (report.Event == AdEvent.Closed)
         {
-            HasLoaded = false;
+            _isLoaded = false;
             Callbacks.Take(ref OnComplete)?.Invoke();
             StopBackOff();
             AutoRequest();

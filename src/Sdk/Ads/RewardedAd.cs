@@ -18,7 +18,7 @@ public sealed class RewardedAd : FullScreenAd
     public override void Request()
     {
         IsFetching = true;
-        HasLoaded = false;
+        _isLoaded = false;
         base.Request();
     }
 
@@ -28,7 +28,7 @@ public sealed class RewardedAd : FullScreenAd
         base.Follow(report);
         if (report.Event is AdEvent.RewardReceived or AdEvent.Closed or AdEvent.FailedToPlay)
         {
-            HasLoaded = false;
+            _isLoaded = false;
             Callbacks.Take(ref OnComplete)?.Invoke(report.Event == AdEvent.RewardReceived);
             AutoRequest();
         }

@@ -26,7 +26,7 @@ public class EventBase
         };
         foreach (var (key, value) in parameters ?? [])
         {
-            AppendData(key, value);
+            AppendData(new EventParameter(key, value));
         }
     }
 
@@ -56,15 +56,14 @@ public class EventBase
     public IReadOnlyDictionary<string, string> EventData => _eventData;
     public IReadOnlyDictionary<string, string?> UserProperties { get; }
 
-    /// <summary>The parameters as they were given, for the mirror, which keeps numbers as numbers.</summary>
-    internal List<(string Key, object Value)> Parameters { get; } = [];
+    internal List<EventParameter> Parameters { get; } = [];
 
     /// <summary>Adds a parameter. Of two with one key the first holds, so that no extra can replace an event's own.</summary>
-    public void AppendData(string key, object value)
+    public void AppendData(EventParameter parameter)
     {
-        if (_eventData.TryAdd(key, StringUtils.Invariant(value)))
+        if (_eventData.TryAdd(parameter.Key, parameter.Value))
         {
-            Parameters.Add((key, value));
+            Parameters.Add(parameter);
         }
     }
 }

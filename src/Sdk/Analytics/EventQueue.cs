@@ -8,7 +8,7 @@ public sealed class EventQueue : LastingSingleton<EventQueue>
     /// <summary>Seconds of game time between two rounds of resending.</summary>
     private const float ResendInterval = 5;
 
-    /// <summary>Events, about half an hour of play. A longer outage costs the oldest.</summary>
+    /// <summary>Events that may wait; a longer outage costs the oldest.</summary>
     private const int LongestBacklog = 500;
 
     /// <summary>Events that every round resends; the rest of a backlog follows only if one of them gets through.</summary>

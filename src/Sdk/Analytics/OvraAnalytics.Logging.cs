@@ -16,6 +16,12 @@ public sealed partial class OvraAnalytics
 
     public void LogMarketEvent(string type, string id, double cost) => Report(new MarketEvent(type, id, cost));
 
+    public void LogMarketClick(string type, string id) => LogGenericEventWithParams("market_click", ("type", type), ("id", id));
+
+    /// <summary>A purchase for real money.</summary>
+    public void LogPurchase(string id, double cost, string currency) =>
+        LogGenericEventWithParams("purchase", ("id", id), ("cost", cost), ("currency", currency));
+
     public void LogAdRequest(AdUnitType type) => Report(new AdRequestEvent(type));
 
     public void LogAdStatistics(AdUnitType type, double seconds) => Report(new AdLoadEvent(type, seconds));
@@ -27,11 +33,11 @@ public sealed partial class OvraAnalytics
         var impression = new ImpressionEvent(type, network, placementId, revenue);
         if (type == AdUnitType.Banner)
         {
-            impression.AppendData("engagement_time_msec", CalculateEngagementTime(Now));
+            impression.AppendData(new EventParameter("engagement_time_msec", CalculateEngagementTime(Now)));
         }
         else if (type == AdUnitType.Rewarded && rewardedPlace.Length > 0)
         {
-            impression.AppendData("rewarded_place", rewardedPlace);
+            impression.AppendData(new EventParameter("rewarded_place", rewardedPlace));
         }
 
         Report(impression);
@@ -55,16 +61,9 @@ public sealed partial class OvraAnalytics
     private static void Report(EventBase analyticsEvent, Extras? mirrored = null)
     {
         EventQueue.Instance.Add(analyticsEvent);
-        var parameters = (mirrored ?? analyticsEvent.Parameters).DistinctBy(entry => entry.Key);
+        var parameters = mirrored?.Select(entry => new EventParameter(entry.Key, entry.Value)) ?? analyticsEvent.Parameters;
         SdkPlatform.Current.Analytics.LogEvent(
-            analyticsEvent.EventType, [.. parameters.Select(entry => (entry.Key, Widen(entry.Value)))]);
+            analyticsEvent.EventType,
+            [.. parameters.DistinctBy(entry => entry.Key).Select(entry => (entry.Key, entry.MirroredValue))]);
     }
-
-    private static object Widen(object value) => value switch
-    {
-        int number => (long)number,
-        float number => (double)number,
-        long or double => value,
-        _ => StringUtils.Invariant(value),
-    };
 }

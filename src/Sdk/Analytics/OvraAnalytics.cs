@@ -53,6 +53,9 @@ public sealed partial class OvraAnalytics : LastingSingleton<OvraAnalytics>
         _didInit = true;
     }
 
+    /// <summary>Starts the session after some seconds of game time, unless it has started by then.</summary>
+    public void InitDelayed(bool isFirstSession, float seconds) => CallAfter(seconds, () => Init(isFirstSession));
+
     public void SaveUserData() =>
         Log.Guard(() => SettingsStorage.Instance.SetString(Constants.AnalyticsData, SdkJson.Write(UserData)));
 
