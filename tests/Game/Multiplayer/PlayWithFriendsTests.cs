@@ -153,6 +153,20 @@ public sealed class PlayWithFriendsTests : IDisposable
             Assert.DoesNotContain(secret, written));
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:1/", true)]
+    [InlineData("https://elsewhere.example/", false)]
+    public void A_login_from_this_machine_is_never_offered_to_another(string server, bool isKept)
+    {
+        using var game = TestGame.AtMenu(new GameSetup { Backend = new Uri(server) });
+        Directory.CreateDirectory(game.Device.DataFolder);
+        File.WriteAllText(Path.Combine(game.Device.DataFolder, "social-login"), "token");
+
+        game.Restart();
+
+        Assert.Equal(isKept, game.Screen<Server.SocialNetwork>().IsLoggedIn);
+    }
+
     [Fact]
     public void Somebody_else_who_signs_in_on_a_profile_does_not_get_its_matches()
     {
