@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Korvane.Desktop;
@@ -9,7 +8,7 @@ public sealed class SceneDisplay : IDisplay, IDisposable
     /// <summary>How many screenfuls of pictures are kept after they have gone from view.</summary>
     private const int IdleScreens = 8;
 
-    private readonly GL _gl;
+    private readonly OpenGl _gl;
     private readonly GpuCache _cache = new();
     private readonly TextureStore _textures;
     private readonly WidgetFitter _fitter;
@@ -22,7 +21,7 @@ public sealed class SceneDisplay : IDisplay, IDisposable
     private Surface _frame;
 
     /// <param name="waitsForPictures">Shows every picture exact and at once, however long that holds a frame up.</param>
-    internal SceneDisplay(GL gl, PixelSize size, bool waitsForPictures)
+    internal SceneDisplay(OpenGl gl, PixelSize size, bool waitsForPictures)
     {
         var shaders = new ShaderLibrary(gl);
         var rasters = new RasterStore(gl, _cache);
@@ -37,8 +36,8 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         _widgets = new WidgetPainter(gl, shaders, _textures, meshes);
         _cameras = new CameraPainter(gl, _smooth, meshes, new WidgetList(_fitter, _textures), _widgets);
         _rehearsal = new Rehearsal(_cameras, _textures);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(Gl.One, Gl.OneMinusSrcAlpha);
+        gl.DepthFunc(Gl.LessOrEqual);
     }
 
     /// <summary>The real resolution of the game's screen.</summary>

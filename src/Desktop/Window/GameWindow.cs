@@ -58,7 +58,7 @@ public sealed class GameWindow : IDisplay, IDisposable
         Raylib.InitWindow(width, height, KorvaneGame.ProductName);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
-        _display = new SceneDisplay(OpenGl.Load(), (_size ?? FitDesktop()).FitScreen(), waitsForPictures: isHidden);
+        _display = new SceneDisplay(new OpenGl(), (_size ?? FitDesktop()).FitScreen(), waitsForPictures: isHidden);
         if (!isHidden)
         {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

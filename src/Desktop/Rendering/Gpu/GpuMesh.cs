@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using Silk.NET.OpenGL;
-
 namespace Korvane.Desktop;
 
 /// <summary>A mesh on the graphics card, uploaded again whenever it has changed.</summary>
@@ -9,24 +6,23 @@ internal sealed unsafe class GpuMesh : GpuResource
     /// <summary>The floats in each member of a <see cref="Vertex"/>, in the order of the shaders' attributes.</summary>
     private static readonly int[] Attributes = [3, 3, 2, 4, 4, 4, 4];
 
-    private readonly GL _gl;
+    private readonly OpenGl _gl;
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
-    private uint _indexCount;
+    private int _indexCount;
     private int _version = -1;
 
-    public GpuMesh(GL gl)
+    public GpuMesh(OpenGl gl)
     {
         (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        gl.BindBuffer(Gl.ElementArrayBuffer, _indices);
         int offset = 0;
-        for (uint i = 0; i < Attributes.Length; offset += Attributes[i++] * sizeof(float))
+        for (int i = 0; i < Attributes.Length; offset += Attributes[i++] * sizeof(float))
         {
-            gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, Attributes[i], GLEnum.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.FeedAttribute(i, Attributes[i], sizeof(Vertex), offset);
         }
     }
 
@@ -40,27 +36,27 @@ internal sealed unsafe class GpuMesh : GpuResource
             return this;
         }
 
-        var usage = _version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        (_version, _indexCount, Bounds) = (mesh.Version, (uint)mesh.Indices.Length, Bounds.Empty);
+        var usage = _version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
+        (_version, _indexCount, Bounds) = (mesh.Version, mesh.Indices.Length, Bounds.Empty);
         IsCoarse = mesh.IsCoarse;
-        Bytes = mesh.Vertices.Length * Unsafe.SizeOf<Vertex>();
+        Bytes = mesh.Vertices.Length * sizeof(Vertex);
         foreach (ref readonly var vertex in mesh.Vertices)
         {
             Bounds = Bounds.Including(vertex.Position);
         }
 
         _gl.BindVertexArray(_array);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        _gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        _gl.BufferData(Gl.ArrayBuffer, mesh.Vertices, usage);
+        _gl.BufferData(Gl.ElementArrayBuffer, mesh.Indices, usage);
         return this;
     }
 
     public void Draw(GpuInstances? instances = null)
     {
         _gl.BindVertexArray(_array);
-        instances?.Attach(firstAttribute: (uint)Attributes.Length);
-        _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, GLEnum.UnsignedShort, null, instances?.Count ?? 1);
+        instances?.Attach(firstAttribute: Attributes.Length);
+        _gl.DrawElementsInstanced(_indexCount, instances?.Count ?? 1);
     }
 
     public override void Dispose()

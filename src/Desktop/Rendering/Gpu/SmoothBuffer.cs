@@ -1,11 +1,9 @@
-using Silk.NET.OpenGL;
-
 namespace Korvane.Desktop;
 
 /// <summary>The anti-aliased buffer, with depth, in which meshes are drawn. It is large, so all surfaces share one.</summary>
-internal sealed class SmoothBuffer(GL gl) : IDisposable
+internal sealed class SmoothBuffer(OpenGl gl) : IDisposable
 {
-    private const uint Samples = 4;
+    private const int Samples = 4;
 
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _color = gl.GenRenderbuffer();
@@ -19,8 +17,8 @@ internal sealed class SmoothBuffer(GL gl) : IDisposable
         if (surface.Size.Width > _room.Width || surface.Size.Height > _room.Height)
         {
             _room = PixelSize.Near(Vector2.Max(_room.ToVector(), surface.Size.ToVector()));
-            Attach(_color, GLEnum.ColorAttachment0, InternalFormat.Rgba8);
-            Attach(_depth, GLEnum.DepthAttachment, InternalFormat.DepthComponent24);
+            gl.AttachRenderbuffer(Gl.ColorAttachment0, _color, Gl.Rgba8, _room, Samples);
+            gl.AttachRenderbuffer(Gl.DepthAttachment, _depth, Gl.DepthComponent24, _room, Samples);
         }
     }
 
@@ -30,13 +28,7 @@ internal sealed class SmoothBuffer(GL gl) : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(_framebuffer);
-        gl.DeleteRenderbuffers([_color, _depth]);
-    }
-
-    private void Attach(uint buffer, GLEnum attachment, InternalFormat format)
-    {
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, format, (uint)_room.Width, (uint)_room.Height);
-        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+        gl.DeleteRenderbuffer(_color);
+        gl.DeleteRenderbuffer(_depth);
     }
 }

@@ -1,19 +1,17 @@
-using Silk.NET.OpenGL;
-
 namespace Korvane.Desktop;
 
 /// <summary>A picture that is drawn into: the frame, or a camera's render texture.</summary>
 internal sealed unsafe class Surface : GpuResource
 {
-    private readonly GL _gl;
+    private readonly OpenGl _gl;
     private readonly uint _framebuffer;
 
-    public Surface(GL gl, PixelSize size)
+    public Surface(OpenGl gl, PixelSize size)
     {
         (_gl, _framebuffer, Picture) = (gl, gl.GenFramebuffer(), new GpuTexture(gl, size, null));
         Bytes = Picture.Bytes;
         Begin();
-        gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.ColorAttachment0, Picture.Id, 0);
+        gl.FramebufferTexture(Gl.ColorAttachment0, Picture.Id);
     }
 
     public GpuTexture Picture { get; }
@@ -25,23 +23,22 @@ internal sealed unsafe class Surface : GpuResource
     public void Resolve(Rect part)
     {
         var (x, y, width, height) = Size.Part(part);
-        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _framebuffer);
-        Copy(x, y, width, height, toX: x, toY: y);
+        _gl.BindFramebuffer(Gl.DrawFramebuffer, _framebuffer);
+        _gl.BlitFramebuffer(x, y, width, height, toX: x, toY: y);
         Begin();
     }
 
     /// <summary>Copies the picture into the middle of the window, with black bars around it.</summary>
     public void Present(PixelSize window)
     {
-        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _framebuffer);
-        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
+        _gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
+        _gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
         if (window != Size)
         {
-            _gl.ClearColor(0, 0, 0, 1);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
+            _gl.ClearTo(Color.Black);
         }
 
-        Copy(0, 0, Size.Width, Size.Height, toX: (window.Width - Size.Width) / 2, toY: (window.Height - Size.Height) / 2);
+        _gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, (window.Width - Size.Width) / 2, (window.Height - Size.Height) / 2);
     }
 
     /// <summary>Reads back a part, in fractions, of the picture.</summary>
@@ -50,7 +47,7 @@ internal sealed unsafe class Surface : GpuResource
         var (x, y, width, height) = Size.Part(part);
         var pixels = new Pixels(PixelSize.Near(new Vector2(width, height)));
         Begin();
-        _gl.ReadPixels(x, y, (uint)pixels.Size.Width, (uint)pixels.Size.Height, GLEnum.Bgra, GLEnum.UnsignedByte, pixels.Data);
+        _gl.ReadPixels(x, y, pixels);
         return pixels;
     }
 
@@ -59,7 +56,4 @@ internal sealed unsafe class Surface : GpuResource
         _gl.DeleteFramebuffer(_framebuffer);
         Picture.Dispose();
     }
-
-    private void Copy(int x, int y, int width, int height, int toX, int toY) => _gl.BlitFramebuffer(
-        x, y, x + width, y + height, toX, toY, toX + width, toY + height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
 }

@@ -1,17 +1,15 @@
-using Silk.NET.OpenGL;
-
 namespace Korvane.Desktop;
 
 /// <summary>A drawing at one size: painted on a worker thread, and uploaded when it is first needed.</summary>
 internal sealed class Raster : GpuResource
 {
-    private readonly GL _gl;
+    private readonly OpenGl _gl;
     private readonly Drawing _drawing;
     private readonly Task<Pixels> _painting;
     private GpuTexture? _texture;
     private bool _isTaken;
 
-    public Raster(GL gl, Drawing drawing, PixelSize size)
+    public Raster(OpenGl gl, Drawing drawing, PixelSize size)
     {
         (_gl, _drawing, Size) = (gl, drawing, size);
         Bytes = size.Width * size.Height * 4L;

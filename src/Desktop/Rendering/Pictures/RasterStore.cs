@@ -1,10 +1,9 @@
 using System.Runtime.CompilerServices;
-using Silk.NET.OpenGL;
 
 namespace Korvane.Desktop;
 
 /// <summary>Finds or makes the raster in which to show a drawing. Sprites of equal markup share theirs.</summary>
-internal sealed class RasterStore(GL gl, GpuCache cache)
+internal sealed class RasterStore(OpenGl gl, GpuCache cache)
 {
     private readonly ConditionalWeakTable<Sprite, SvgDrawing> _sprites = [];
     private readonly ConditionalWeakTable<Text, TextDrawing> _labels = [];

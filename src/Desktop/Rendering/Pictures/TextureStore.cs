@@ -1,12 +1,10 @@
 using System.Runtime.CompilerServices;
-using Silk.NET.OpenGL;
 using SkiaSharp;
-using Texture = Korvane.Engine.Texture;
 
 namespace Korvane.Desktop;
 
 /// <summary>Brings each kind of texture onto the graphics card.</summary>
-internal sealed class TextureStore(GL gl, GpuCache cache, RasterStore rasters, bool waitsForPictures)
+internal sealed class TextureStore(OpenGl gl, GpuCache cache, RasterStore rasters, bool waitsForPictures)
 {
     private readonly ConditionalWeakTable<Texture, Task<Pixels?>> _heldPixels = [];
 

@@ -1,9 +1,7 @@
-using Silk.NET.OpenGL;
-
 namespace Korvane.Desktop;
 
 /// <summary>Compiles each variant of a shader when it is first drawn with.</summary>
-internal sealed class ShaderLibrary(GL gl)
+internal sealed class ShaderLibrary(OpenGl gl)
 {
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram?> _programs = [];
 

@@ -1,9 +1,7 @@
-using Silk.NET.OpenGL;
-
 namespace Korvane.Desktop;
 
 /// <summary>Draws listed widgets, on the screen or in the world.</summary>
-internal sealed class WidgetPainter(GL gl, ShaderLibrary shaders, TextureStore textures, MeshPainter meshes)
+internal sealed class WidgetPainter(OpenGl gl, ShaderLibrary shaders, TextureStore textures, MeshPainter meshes)
 {
     private readonly WidgetShape _shape = new();
     private readonly GpuMesh _uploaded = new(gl);
@@ -50,9 +48,9 @@ internal sealed class WidgetPainter(GL gl, ShaderLibrary shaders, TextureStore t
         program.Use(view);
         program.Set(material: null, groupAlpha: 1);
         texture?.Bind(mipmapped: item.IsInWorld || source is VectorTexture or EncodedTexture, source is { Repeats: true });
-        gl.Switch(EnableCap.Blend, graphic.Alpha * item.Alpha < 1 || texture is { IsOpaque: false });
-        gl.Switch(EnableCap.DepthTest, item.IsInWorld);
-        gl.Disable(EnableCap.CullFace);
+        gl.Switch(Gl.Blend, graphic.Alpha * item.Alpha < 1 || texture is { IsOpaque: false });
+        gl.Switch(Gl.DepthTest, item.IsInWorld);
+        gl.Switch(Gl.CullFace, false);
         gl.DepthMask(false);
         _uploaded.Follow(_shape.Mesh).Draw();
     }

@@ -1,10 +1,9 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 
 namespace Korvane.Desktop;
 
 /// <summary>Draws what a camera sees: shadows, then opaque meshes near to far, then the rest far to near.</summary>
-internal sealed class CameraPainter(GL gl, SmoothBuffer smooth, MeshPainter meshes, WidgetList labels, WidgetPainter widgets)
+internal sealed class CameraPainter(OpenGl gl, SmoothBuffer smooth, MeshPainter meshes, WidgetList labels, WidgetPainter widgets)
 {
     private readonly List<MeshItem> _items = [];
     private readonly List<(Blend Blend, int Order, float Depth, int Index)> _queue = [];

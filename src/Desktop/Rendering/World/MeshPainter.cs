@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Korvane.Desktop;
 
 /// <summary>A renderer, made ready to draw.</summary>
@@ -7,7 +5,7 @@ internal readonly record struct MeshItem(
     Renderer Renderer, Material Material, GpuMesh Mesh, GpuInstances? Instances, Bounds Bounds);
 
 /// <summary>Draws one mesh with its material.</summary>
-internal sealed class MeshPainter(GL gl, GpuCache cache, ShaderLibrary shaders, TextureStore textures)
+internal sealed class MeshPainter(OpenGl gl, GpuCache cache, ShaderLibrary shaders, TextureStore textures)
 {
     /// <summary>World units by which a shader may move a vertex without its mesh being culled too early.</summary>
     private const float CullingMargin = 1;
@@ -57,15 +55,15 @@ internal sealed class MeshPainter(GL gl, GpuCache cache, ShaderLibrary shaders, 
         BindTextures(program, material);
 
         bool isOpaque = material.Blend == Blend.Opaque;
-        gl.Enable(EnableCap.DepthTest);
+        gl.Switch(Gl.DepthTest, true);
         gl.DepthMask(isOpaque || pass == ShaderFeatures.DepthOnly);
-        gl.Switch(EnableCap.Blend, !isOpaque || groupAlpha < 1);
-        gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
-        gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.Switch(Gl.Blend, !isOpaque || groupAlpha < 1);
+        gl.Switch(Gl.CullFace, !material.IsTwoSided);
+        gl.FrontFace(toWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
         mesh.Draw(instances);
     }
 
-    private static unsafe GpuTexture Plain(GL gl, uint color) => new(gl, new PixelSize(1, 1), &color);
+    private static unsafe GpuTexture Plain(OpenGl gl, uint color) => new(gl, new PixelSize(1, 1), &color);
 
     private static Bounds BoundsOf(Bounds mesh, GpuInstances? instances, ReadOnlySpan<Matrix4x4> bones)
     {
@@ -83,7 +81,7 @@ internal sealed class MeshPainter(GL gl, GpuCache cache, ShaderLibrary shaders, 
     {
         for (int unit = program.Textures.Count - 1; unit >= 0; unit--)
         {
-            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.ActiveTexture(unit);
             var texture = material.Textures.GetValueOrDefault(program.Textures[unit]);
             var uploaded = texture is null ? _white : textures.Find(texture) ?? _clear;
             uploaded.Bind(mipmapped: texture is VectorTexture, texture is { Repeats: true });

@@ -1,11 +1,9 @@
-using Silk.NET.OpenGL;
-
 namespace Korvane.Desktop;
 
 /// <summary>The sun's view of the ground in front of the main camera.</summary>
 internal sealed unsafe class ShadowMap
 {
-    private const uint Texels = 1024;
+    private const int Texels = 1024;
 
     /// <summary>World units from one side of the map to the other.</summary>
     private const float Width = 56;
@@ -19,27 +17,25 @@ internal sealed unsafe class ShadowMap
     /// <summary>World units by which a surface may lie behind its own image in the map and still be lit.</summary>
     private const float Bias = 0.06f;
 
-    private readonly GL _gl;
+    private readonly OpenGl _gl;
     private readonly uint _framebuffer;
 
-    public ShadowMap(GL gl)
+    public ShadowMap(OpenGl gl)
     {
         (_gl, _framebuffer) = (gl, gl.GenFramebuffer());
         uint depth = gl.GenTexture();
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
-        gl.BindTexture(GLEnum.Texture2D, depth);
-        gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, Texels, Texels, 0, GLEnum.DepthComponent, GLEnum.Float, null);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.ActiveTexture(ShaderProgram.ShadowUnit);
+        gl.BindTexture(depth);
+        gl.TexImage2D(Gl.DepthComponent32F, new PixelSize(Texels, Texels), Gl.DepthComponent, Gl.Float, null);
+        gl.TexParameter(Gl.TextureMinFilter, Gl.Linear);
+        gl.TexParameter(Gl.TextureWrapS, Gl.ClampToEdge);
+        gl.TexParameter(Gl.TextureWrapT, Gl.ClampToEdge);
+        gl.TexParameter(Gl.TextureCompareMode, Gl.CompareRefToTexture);
+        gl.ActiveTexture(0);
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
-        gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.DepthAttachment, depth, 0);
-        gl.DrawBuffer(GLEnum.None);
-        gl.ReadBuffer(GLEnum.None);
+        gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        gl.FramebufferTexture(Gl.DepthAttachment, depth);
+        gl.DoWithoutColor();
     }
 
     /// <summary>The sun's view for a camera's. It moves by whole texels, so that shadows do not crawl.</summary>
@@ -57,7 +53,7 @@ internal sealed unsafe class ShadowMap
 
     public void Begin()
     {
-        _gl.DrawInto(_framebuffer, new PixelSize((int)Texels, (int)Texels));
+        _gl.DrawInto(_framebuffer, new PixelSize(Texels, Texels));
         _gl.ResetDepth();
     }
 }
