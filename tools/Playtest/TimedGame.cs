@@ -8,9 +8,10 @@ internal sealed class TimedGame(GameWindow window, GameSetup setup)
     : GameDriver(setup with { Display = new TimedDisplay(window) })
 {
     private readonly FramePacer _pacer = new();
+    private List<UIPanel>? _panels;
 
-    /// <summary>Until this is set, frames are not counted and pass in real time, as they do for a player.</summary>
-    public bool IsTiming { get; set; }
+    /// <summary>Until this is set, frames pass in real time, as they do for a player.</summary>
+    public bool IsUncapped { get; set; }
 
     public List<Frame> Frames { get; } = [];
 
@@ -26,18 +27,16 @@ internal sealed class TimedGame(GameWindow window, GameSetup setup)
         var whole = Stopwatch.GetElapsedTime(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
-        if (IsTiming)
-        {
-            bool isInPlay = Manager.IsAttemptOpen && Ui.gamePlayPanel.IsShown;
-            Frames.Add(new Frame(whole.TotalMilliseconds, update.TotalMilliseconds, bytes, isInPlay));
-        }
-        else
+        bool isInPlay = Manager.IsAttemptOpen && Ui.gamePlayPanel.IsShown;
+        var screen = (_panels ??= All<UIPanel>()).FindLast(panel => panel.IsShown);
+        Frames.Add(new Frame(whole.TotalMilliseconds, update.TotalMilliseconds, bytes, screen, isInPlay));
+        if (!IsUncapped)
         {
             _pacer.WaitForNextFrame(Setup.FrameRate);
         }
     }
 
-    public readonly record struct Frame(double Milliseconds, double UpdateMilliseconds, long Bytes, bool IsInPlay);
+    public readonly record struct Frame(double Milliseconds, double UpdateMilliseconds, long Bytes, UIPanel? Screen, bool IsInPlay);
 
     private sealed class TimedDisplay(IDisplay display) : IDisplay
     {

@@ -8,6 +8,9 @@ namespace Korvane.Playtest;
 /// <summary>Times a bot's match in a real window.</summary>
 internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 960 window, uncapped, with crowd and shadows.")
 {
+    /// <summary>Seconds spent on the menu and on the result screen.</summary>
+    private const float Linger = 2;
+
     private static readonly PixelSize WindowSize = new(540, 960);
 
     protected override void Declare(Command command) { }
@@ -35,7 +38,10 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
         double firstFrame = (DateTime.Now - started).TotalMilliseconds;
 
         PlayMatch(game, run);
-        var all = game.Frames;
+        ReportScreens(game.Frames, run);
+
+        // Everything counts from the menu's first frame to the result screen. The loading screen is where stalls belong.
+        var all = game.Frames.FindAll(frame => frame.Screen is not LoadingPanel);
         var inPlay = all.FindAll(frame => frame.IsInPlay);
         return new
         {
@@ -56,15 +62,26 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
         {
             run.Progress("loading");
             game.RunToMenu();
-            game.RunFor(1);
             run.Progress("playing");
-            game.IsTiming = true;
+            game.IsUncapped = true;
+            game.RunFor(Linger);
             game.StartMatch();
             new Bot(game, BotStyle.Skilled, run.Seed).PlayMatch();
+            game.RunFor(Linger);
         }
         catch (Exception exception)
         {
             run.Fault(exception);
+        }
+    }
+
+    private static void ReportScreens(List<TimedGame.Frame> frames, VerbRun run)
+    {
+        foreach (var screen in frames.GroupBy(frame => frame.Screen?.GetType().Name ?? "No screen"))
+        {
+            List<TimedGame.Frame> shown = [.. screen];
+            double Time(int percent) => Percentile(shown, percent, frame => frame.Milliseconds);
+            run.Progress($"{screen.Key}: {shown.Count} frames, median {Time(50)} ms, longest {Time(100)} ms");
         }
     }
 
