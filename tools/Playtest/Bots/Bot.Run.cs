@@ -8,6 +8,11 @@ public sealed partial class Bot
     /// <summary>World units: a defender who stays this far to the side of the carrier's lane cannot touch him.</summary>
     private const float SafeGap = 1.7f;
 
+    /// <summary>World units a second; a slower diver has all but landed.</summary>
+    private const float DiveSpeed = 6;
+
+    private float _flickedAt;
+
     /// <summary>Runs the carrier, once there is one, until the attempt has its outcome.</summary>
     public void RunWithBall() => WaitUntil(
         () =>
@@ -20,6 +25,7 @@ public sealed partial class Bot
     /// <summary>Swipes right for 1 and left for -1.</summary>
     public void Flick(int side)
     {
+        _flickedAt = Time.Now;
         game.Point(Thumb, down: true);
         Step();
         Slide(Thumb, Thumb + Vector2.UnitX * (side * FlickLength), FlickTime);
@@ -48,16 +54,16 @@ public sealed partial class Bot
         }
     }
 
-    /// <summary>Somebody whose sign is up, or who has dived, is on course to touch the carrier very soon.</summary>
     private bool IsInDanger(Runner carrier)
     {
         var run = Vector3.UnitZ * (carrier.state == RunnerState.RunningForward ? carrier.movementSpeedForward : 0);
         foreach (var defender in _eyes.Defenders)
         {
             var offset = defender.After(style.Reaction) - carrier.Transform.Position;
-            var closing = (defender.IsLunging ? defender.Velocity / 2 : defender.Velocity) - run;
-            float nearestIn = Math.Clamp(-Vector3.Dot(offset, closing) / (closing.LengthSquared() + 0.01f), 0, style.Foresight);
-            if ((defender.IsWarning || defender.IsLunging) && (offset + closing * nearestIn).Length() < SafeGap)
+            float closingSpeed = Vector3.Dot(offset.Normalized(), run - defender.Velocity);
+            bool isAboutToTouch = offset.Length() - closingSpeed * style.Foresight < SafeGap;
+            bool liesInTheLane = MathF.Abs(offset.X) < SafeGap && offset.Z > 0 && isAboutToTouch;
+            if (defender.IsWarning ? isAboutToTouch : defender.IsLunging && (liesInTheLane || IsNewDive(defender)))
             {
                 return true;
             }
@@ -65,6 +71,9 @@ public sealed partial class Bot
 
         return false;
     }
+
+    /// <summary>A dive is aimed at the lane that the carrier had when it began; one step since then has beaten it.</summary>
+    private bool IsNewDive(Sighting defender) => defender.Velocity.Length() > DiveSpeed && Time.Now - _flickedAt > 2 * style.Reaction;
 
     /// <summary>How far the nearest defender would be after a step to one side; next to nothing where the sideline stops it.</summary>
     private float Room(Runner carrier, int side)
@@ -77,7 +86,7 @@ public sealed partial class Bot
         }
 
         var after = new Vector3(x, 0, place.Z + 1.5f);
-        float crowding = 0.002f * MathF.Abs(x);
+        float crowding = 0.006f * MathF.Abs(x);
         foreach (var defender in _eyes.Defenders)
         {
             crowding += 1 / (1 + Vector3.DistanceSquared(defender.After(style.Reaction), after));

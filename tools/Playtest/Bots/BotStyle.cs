@@ -11,7 +11,7 @@ public sealed record BotStyle(string Name)
     {
         Passing = Passing.AtSomeReceiver,
         AimError = 1.5f,
-        Foresight = 0.3f,
+        Foresight = 0.2f,
         Hesitation = 0.3f,
         KickError = 0.2f,
     };
@@ -21,7 +21,7 @@ public sealed record BotStyle(string Name)
     {
         Passing = Passing.AheadOfOpenReceiver,
         AimError = 0.7f,
-        Foresight = 0.4f,
+        Foresight = 0.35f,
         Hesitation = 0.05f,
         KickError = 0.05f,
     };

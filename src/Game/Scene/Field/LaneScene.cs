@@ -20,8 +20,8 @@ public sealed class LaneScene
         Chalk = BuildChalk();
         Follow = _match.mainCamera.SceneObject.Add(new CameraFollow
         {
-            target = _root.Spot("Focus", new Vector3(0, 0, 5)),
-            offset = new Vector3(0, 13, -16),
+            target = _root.Spot("Focus", new Vector3(0, 0, 3)),
+            offset = new Vector3(0, 9, -12),
         });
     }
 

@@ -38,7 +38,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             ragdoll = figure.Ragdoll,
             runnerRenderer = figure.Renderer,
             agent = player.Add(new NavAgent { Speed = tuning.Receiver.RunToBallSpeed, Acceleration = 60, TurnSpeed = 900 }),
-            sphereCollider = player.Add(new SphereCollider { Radius = 1, Center = Vector3.UnitY, IsTrigger = true }),
+            sphereCollider = player.Add(new SphereCollider { Radius = 1, Center = Vector3.UnitY * 0.6f, IsTrigger = true }),
             splinePath = path,
             splineFollower = player.Add(new SplineFollower { Spline = path, Speed = tuning.Receiver.RouteSpeed }),
             sliderCanvas = bar.Group,
