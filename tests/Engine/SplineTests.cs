@@ -34,7 +34,7 @@ public sealed class SplineTests
     public void Three_smooth_points_make_a_parabola_that_stays_put_once_it_is_in_the_world()
     {
         using var app = new AppDriver(() => { });
-        var arc = new SceneObject("Arc").Add(new Spline { IsSmooth = true, Points = [new(0, 0, 0), new(0, 4, 10), new(0, 0, 20)] });
+        var arc = new SceneObject("Arc").Add(new Spline { IsSmooth = true, Points = [default, new(0, 4, 10), new(0, 0, 20)] });
         arc.MoveIntoWorld();
         arc.Transform.Position = new Vector3(0, 50, 0);
 
@@ -52,7 +52,8 @@ public sealed class SplineTests
     {
         using var app = new AppDriver(() => { });
         var path = new SceneObject("Path").Add(new Spline { Points = Elbow });
-        var ribbon = path.SceneObject.Add(new SplineRenderer { Spline = path, Width = 2, Uv = uv, ClipFrom = 0.3f, ClipTo = 0.8f });
+        var ribbon = path.SceneObject.Add(
+            new SplineRenderer { Spline = path, Width = 2, Uv = uv, ClipFrom = 0.3f, ClipTo = 0.8f });
 
         var mesh = ribbon.MeshFor(default)!;
         Near.Equal(new Vector3(2, 0, 0), mesh.Vertices[0].Position);

@@ -3,5 +3,6 @@ namespace Korvane.Playtest;
 public partial class GameDriver
 {
     /// <summary>Where on the screen a player's chest is.</summary>
-    public Vector2 PixelOf(Component player) => Manager.mainCamera.WorldToScreen(player.Transform.Position + Vector3.UnitY * 1.5f).XY();
+    public Vector2 PixelOf(Component player) =>
+        Manager.mainCamera.WorldToScreen(player.Transform.Position + Vector3.UnitY * 1.5f).XY();
 }

@@ -64,7 +64,8 @@ public sealed class NavAgent : Component
 
     private static Vector3 Flat(Vector3 vector) => vector with { Y = 0 };
 
-    private static Vector3 Shortened(Vector3 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
+    private static Vector3 Shortened(Vector3 vector, float length) =>
+        vector.Length() > length ? vector.Normalized() * length : vector;
 
     private Vector3 Stride(Vector3 position, Vector3 toGo, float seconds)
     {

@@ -6,7 +6,7 @@ using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Korvane.Engine;
 
-/// <summary>Simulates the free rigid bodies among the solid colliders. Its world exists only while there is such a body.</summary>
+/// <summary>Simulates the free rigid bodies among the solid colliders. Its world exists only while there is one.</summary>
 internal sealed class Dynamics
 {
     private readonly List<(RigidBody Owner, Body Body)> _free = [];
@@ -54,7 +54,8 @@ internal sealed class Dynamics
             (body.Velocity, body.AffectedByGravity) = (owner.Velocity, owner.UsesGravity);
 
             // Short strides keep a fast body from tunnelling; the library's own remedy would rob it of its bounce.
-            strides = Math.Max(strides, 1 + (int)(owner.Velocity.Length() * Time.PhysicsDelta / ColliderOf(body).Shape.Thickness));
+            float way = owner.Velocity.Length() * Time.PhysicsDelta;
+            strides = Math.Max(strides, 1 + (int)(way / ColliderOf(body).Shape.Thickness));
         }
 
         for (int stride = 0; stride < strides; stride++)
@@ -137,8 +138,8 @@ internal sealed class Dynamics
             foreach (var arbiter in body.Contacts)
             {
                 var contact = arbiter.Handle.Data.Contact0;
-                var impact = new Collision(ColliderOf(arbiter.Body2), arbiter.Body2.Position + contact.RelativePosition2, -contact.Normal);
-                Impacts.Add((ColliderOf(arbiter.Body1), impact));
+                var point = arbiter.Body2.Position + contact.RelativePosition2;
+                Impacts.Add((ColliderOf(arbiter.Body1), new Collision(ColliderOf(arbiter.Body2), point, -contact.Normal)));
             }
         }
     }

@@ -35,7 +35,8 @@ public sealed class Stadium : Component
     /// <summary>How far, 0 to 1, a z lies between the near and the far end of the green field.</summary>
     public float GetPositionPercentage(float pos)
     {
-        var depths = greenField.Mesh!.Vertices.ToArray().Select(vertex => greenField.Transform.ToWorld(vertex.Position).Z).ToList();
+        float[] depths = Array.ConvertAll(
+            greenField.Mesh!.Vertices.ToArray(), vertex => greenField.Transform.ToWorld(vertex.Position).Z);
         return Maths.InverseLerp(depths.Min(), depths.Max(), pos);
     }
 }

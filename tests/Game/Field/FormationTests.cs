@@ -15,7 +15,8 @@ public sealed class FormationTests
 
         // He tries every receiver sooner or later, where a better passer would keep to the one he likes.
         var bot = new Bot(game, BotStyle.Skilled with { Passing = Passing.AtSomeReceiver });
-        match.initialPosition = (nearGoal ? match.selectedStadium.maxStartPoint : match.selectedStadium.endLevelCallPoint).Position;
+        var line = nearGoal ? match.selectedStadium.maxStartPoint : match.selectedStadium.endLevelCallPoint;
+        match.initialPosition = line.Position;
         foreach (var play in plays.ToList())
         {
             (match.LevelList, match.NarrowLevelList) = ([play], [play]);
@@ -39,13 +40,15 @@ public sealed class FormationTests
     {
         using var app = new AppDriver(() => { });
         var book = new Playbook();
-        foreach (var (plays, narrow) in new[] { (book.Wide, false), (book.Narrow, true), (book.NearGoal, false), (book.NearGoal, true) })
+        (Formation[], bool)[] lists = [(book.Wide, false), (book.Narrow, true), (book.NearGoal, false), (book.NearGoal, true)];
+        foreach (var (plays, narrow) in lists)
         {
             Assert.Distinct(plays.Select(play => string.Join(' ', play.Receivers.Select(spot => spot.Route))));
             foreach (var play in plays)
             {
                 var routes = Enumerable.Range(0, play.Receivers.Length)
-                    .Select(slot => new SceneObject("Route").Add(new Spline { Points = book.RouteOf(play, slot, narrow) })).ToList();
+                    .Select(slot => new SceneObject("Route").Add(new Spline { Points = book.RouteOf(play, slot, narrow) }))
+                    .ToList();
                 var gaps =
                     from run in Enumerable.Range(0, 60)
                     from one in routes

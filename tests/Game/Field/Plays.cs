@@ -47,7 +47,8 @@ internal static class Plays
     }
 
     /// <summary>One swipe: to the right for 1, to the left for -1.</summary>
-    public static void Swipe(this TestGame game, int side) => game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(side * 25, 0), 0);
+    public static void Swipe(this TestGame game, int side) =>
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(side * 25, 0), 0);
 
     public static void RunToOutcome(this TestGame game) => game.RunUntil(() => !game.Manager.IsAttemptOpen);
 

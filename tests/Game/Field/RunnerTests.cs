@@ -111,7 +111,7 @@ public sealed class RunnerTests
         game.Run(bystander.GoIdle);
         bystander.Transform.Position = new Vector3(9, 0, FieldLayout.FarGoalLine + 2);
         game.RunToOutcome();
-        Assert.InRange(carrier.Transform.Position.Z - FieldLayout.FarGoalLine, 0.2f, 1.2f);
+        Assert.InRange(carrier.Transform.Position.Z - FieldLayout.FarGoalLine, 0, 1);
 
         game.RunFor(1);
         Assert.Equal(6, game.Manager.scoreHolder.playerScore);

@@ -13,7 +13,7 @@ public sealed class MatchFlowTests
     [InlineData("KickActive=1 PlayerGameTurnCount=1", "TK", 7)]
     public void Touchdowns_kicks_and_the_opponents_turns_come_in_their_order(string switches, string story, int score)
     {
-        using var game = TestGame.InMatch(1, [OpponentNeverScores, .. switches.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        using var game = TestGame.InMatch(1, $"{OpponentNeverScores} {switches}".Trim().Split(' '));
         var told = Listen(game);
         game.LeaveDefenders();
         game.Manager.OnGameStarted += _ => game.LeaveDefenders();

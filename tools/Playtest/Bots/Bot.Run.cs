@@ -73,9 +73,10 @@ public sealed partial class Bot
     }
 
     /// <summary>A dive is aimed at the lane that the carrier had when it began; one step since then has beaten it.</summary>
-    private bool IsNewDive(Sighting defender) => defender.Velocity.Length() > DiveSpeed && Time.Now - _flickedAt > 2 * style.Reaction;
+    private bool IsNewDive(Sighting defender) =>
+        defender.Velocity.Length() > DiveSpeed && Time.Now - _flickedAt > 2 * style.Reaction;
 
-    /// <summary>How far the nearest defender would be after a step to one side; next to nothing where the sideline stops it.</summary>
+    /// <summary>How far the nearest defender would be after a step to one side; nothing where the sideline stops it.</summary>
     private float Room(Runner carrier, int side)
     {
         var place = carrier.Transform.Position;

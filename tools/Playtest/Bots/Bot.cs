@@ -1,6 +1,6 @@
 namespace Korvane.Playtest;
 
-/// <summary>Plays the field part of a match through the pointer alone: throws, runs, kicks and the buttons between them.</summary>
+/// <summary>Plays the field part of a match through the pointer: throws, runs, kicks and the buttons between them.</summary>
 public sealed partial class Bot(GameDriver game, BotStyle style, int seed = 1)
 {
     /// <summary>Seconds of play after which an attempt, a kick or a wait between them counts as stuck.</summary>

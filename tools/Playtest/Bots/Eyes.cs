@@ -17,7 +17,8 @@ internal sealed class Eyes
     {
         // A swipe reaches the game one frame after it is decided, and that frame is part of the reaction.
         int players = Enum.GetValues<PlayerPosition>().Length;
-        _frames = [.. Enumerable.Range(0, Math.Max(2, (int)MathF.Ceiling(reaction * frameRate))).Select(_ => new Sighting[players])];
+        int frames = Math.Max(2, (int)MathF.Ceiling(reaction * frameRate));
+        _frames = [.. Enumerable.Range(0, frames).Select(_ => new Sighting[players])];
         _frameRate = frameRate;
     }
 

@@ -107,7 +107,8 @@ public sealed class BallThrowController : Component
         }
         else
         {
-            (_targetObject, _ballTargetPosition) = target.Tag == Tags.Enemy ? (target, target.Transform.Position) : (null, hit.Point);
+            _targetObject = target.Tag == Tags.Enemy ? target : null;
+            _ballTargetPosition = _targetObject?.Transform.Position ?? hit.Point;
         }
     }
 

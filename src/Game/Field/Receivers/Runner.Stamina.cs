@@ -55,7 +55,8 @@ public sealed partial class Runner
         }
         else
         {
-            movementSpeedForward -= Time.Delta * (movementSpeedForward - movementSpeedForward_MIN) * staminaDecreasePerSecond / 100;
+            float excess = movementSpeedForward - movementSpeedForward_MIN;
+            movementSpeedForward -= Time.Delta * excess * staminaDecreasePerSecond / 100;
         }
 
         staminaSlider.Value = _currentStamina;

@@ -12,7 +12,8 @@ internal static class FieldParts
     }
 
     /// <summary>Makes an unseen box between two local corners.</summary>
-    public static Transform Volume(this Transform parent, string name, string tag, Vector3 min, Vector3 max, bool isTrigger = false)
+    public static Transform Volume(
+        this Transform parent, string name, string tag, Vector3 min, Vector3 max, bool isTrigger = false)
     {
         var box = parent.Spot(name, (min + max) / 2, tag);
         box.Add(new BoxCollider { Size = max - min, IsTrigger = isTrigger });

@@ -12,7 +12,7 @@ public sealed record FieldTuning(
         var defender = tuning.Defender;
         Assets.Check(File, Enum.GetValues<Cover>().All(defender.CoverSpeed.ContainsKey), "every kind of cover needs a speed");
         Assets.Check(File, defender.WarningDistance > defender.LungeDistance, "the warning must come before the lunge");
-        Assets.Check(File, tuning.Pass is { BallSpeed: > 0, CatchableFrom: > 0 and < 1 }, "the ball must fly and become catchable");
+        Assets.Check(File, tuning.Pass is { BallSpeed: > 0, CatchableFrom: > 0 and < 1 }, "a pass must be catchable");
         Assets.Check(File, tuning.Lines.FurthestStart < FieldLayout.FarGoalLine, "an attempt must start short of the goal line");
         return tuning;
     }
@@ -46,5 +46,6 @@ public sealed record PassTuning(
 
 public sealed record LinemanTuning(float ChargeSpeed, float BlockTime, float RushSpeed);
 
-/// <summary>The z at which a turn starts, beyond which play is near the goal, at which it starts at most, and of the kick.</summary>
+/// <summary>Where plays start, each as a z.</summary>
+/// <param name="NearGoal">Beyond it the near-goal formations are played.</param>
 public sealed record FieldLines(float Start, float NearGoal, float FurthestStart, float Kick);

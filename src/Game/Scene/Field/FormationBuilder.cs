@@ -29,7 +29,8 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
     private static void BindThrower(ThrowerController thrower, BallTrajectoryThrow pass, SceneObject heldBall)
     {
         heldBall.SetActive(false);
-        pass.OnThrowingStarted += () => pass.CallAfter(BallTrajectoryThrow.SnapTime, () => heldBall.SetActive(!pass.throwCompleted));
+        pass.OnThrowingStarted += () =>
+            pass.CallAfter(BallTrajectoryThrow.SnapTime, () => heldBall.SetActive(!pass.throwCompleted));
         pass.OnBallThrown += _ =>
         {
             pass.firstBall.SetActive(false);
@@ -92,6 +93,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
         var curve = level.Spot("Throw curve", ThrowerSpot + new Vector3(0, BallLook.Radius - 0.05f, 0.4f));
         var spline = curve.Add(new Spline { IsSmooth = true, Points = new Vector3[3] });
         spline.Triggers.Add((tuning.Pass.CatchableFrom, curve.Add(new BallSplineTriggerControl()).EnableBallColliderOnTrigger));
+        var arc = curve.Add(new SplineRenderer { Spline = spline, Width = FieldArt.AimWidth, Facing = RibbonFacing.Viewer });
         var end = curve.Spot("End");
         end.Add(new SplineEndMarker { spline = spline });
         FieldArt.AimShadow(spline);
@@ -105,7 +107,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
             touchSensitivity = tuning.Pass.LongestThrow / tuning.Pass.LongestDrag,
             throwerController = thrower,
             throwPathVisualSpline = spline,
-            pathRenderer = curve.Add(new SplineRenderer { Spline = spline, Width = FieldArt.AimWidth, Facing = RibbonFacing.Viewer }),
+            pathRenderer = arc,
             lineMaterial = _solidAim,
             dashMaterial = _dashedAim,
             runnerLineMaterial = _routeMaterial,

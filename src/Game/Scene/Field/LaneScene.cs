@@ -15,7 +15,7 @@ public sealed class LaneScene
         Walls = [BuildWall(-1), BuildWall(1)];
         Thrower = BuildThrower();
         Receivers = [BuildReceiver(0, x: -4, yaw: 0, sprints: false), BuildReceiver(1, x: 5, yaw: 35, sprints: true)];
-        Defenders = [BuildDefender(0, new Vector3(-3, 0, 22), sprints: false), BuildDefender(1, new Vector3(2, 0, 14), sprints: true)];
+        Defenders = [BuildDefender(0, new(-3, 0, 22), sprints: false), BuildDefender(1, new(2, 0, 14), sprints: true)];
         Joystick = BuildJoystick();
         Chalk = BuildChalk();
         Follow = _match.mainCamera.SceneObject.Add(new CameraFollow
@@ -75,7 +75,8 @@ public sealed class LaneScene
     {
         var canvas = Canvas.OnScreen("Joystick");
         var background = canvas.Disc(Palette.Ink.WithAlpha(0.45f), 320);
-        return canvas.Add(new Joystick { radius = 140, background = background.Rect, handle = background.Disc(Palette.Paper, 130).Rect });
+        var handle = background.Disc(Palette.Paper, 130);
+        return canvas.Add(new Joystick { radius = 140, background = background.Rect, handle = handle.Rect });
     }
 
     private LaneGenerator BuildLanes() => _root.Add(new LaneGenerator
@@ -191,9 +192,10 @@ public sealed class LaneScene
     private DrawLine BuildChalk()
     {
         var easel = _root.Spot("Chalk", new Vector3(0, 5, -2));
+        var line = new LineRenderer { Material = FieldArt.DrawnLineMaterial(), StartWidth = 0.3f, EndWidth = 0.3f };
         return easel.Add(new DrawLine
         {
-            m_LineRenderer = easel.Add(new LineRenderer { Material = FieldArt.DrawnLineMaterial(), StartWidth = 0.3f, EndWidth = 0.3f }),
+            m_LineRenderer = easel.Add(line),
             m_Camera = easel.Add(new Camera { IsOrthographic = true, OrthographicSize = 16, Enabled = false }),
             fadeColor = Color.Clear,
         });

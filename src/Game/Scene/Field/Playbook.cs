@@ -8,7 +8,7 @@ public enum Cover
     Deep,
 }
 
-/// <summary>One play. Positions are measured from the middle of the line of scrimmage; players are listed from the left.</summary>
+/// <summary>One play, measured from the middle of the line of scrimmage. Players are listed from the left.</summary>
 /// <param name="Reach">How much of its routes' sideways run there is room for.</param>
 public sealed record Formation(string Name, ReceiverSpot[] Receivers, DefenderSpot[] Defenders, float Reach = 1);
 

@@ -64,10 +64,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         player.FaceUpField();
         var figure = player.Figure(AthleteRole.Defender, slot);
         figure.Animator.AddBehaviour(AthleteStates.Attack, new AttackStateMachineBehaviour());
-        player.Add(new CapsuleCollider { Radius = style.BodyRadius, Height = 2.6f, Center = Vector3.UnitY * 1.3f, IsTrigger = true });
-
-        // His raised arms pick off a pass, but lie too high to tackle anyone.
-        player.Add(new SphereCollider { Radius = style.ReachRadius, Center = Vector3.UnitY * (1.7f + style.ReachRadius), IsTrigger = true });
+        AddBodyAndArms(player, style);
 
         // The sign keeps its defender's first heading, which is away from the camera.
         var sign = player.Spot("Warning");
@@ -104,6 +101,15 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             Lineman(level, slot, new Vector3(places[slot], 0, -LineGap), ally: true, seconds);
             Lineman(level, slot, new Vector3(places[slot], 0, LineGap), ally: false, seconds);
         }
+    }
+
+    /// <summary>A defender's raised arms pick off a pass, but lie too high to tackle anyone.</summary>
+    private static void AddBodyAndArms(Transform player, DefenderTuning style)
+    {
+        const float Height = 2.6f, Chest = 1.7f;
+        var (middle, hands) = (Vector3.UnitY * (Height / 2), Vector3.UnitY * (Chest + style.ReachRadius));
+        player.Add(new CapsuleCollider { Radius = style.BodyRadius, Height = Height, Center = middle, IsTrigger = true });
+        player.Add(new SphereCollider { Radius = style.ReachRadius, Center = hands, IsTrigger = true });
     }
 
     private static void DrawRoute(Transform level, int slot, Vector3[] route, Material material)
