@@ -10,6 +10,8 @@ internal sealed class WindowInput
 
     private readonly InputQueue _queue;
     private readonly X11? _pointerEvents;
+    private readonly Queue<KeyboardKey> _keys = new();
+    private readonly Queue<int> _letters = new();
     private bool _isDown;
 
     public WindowInput(InputQueue queue)
@@ -29,17 +31,7 @@ internal sealed class WindowInput
 
         _queue.Scroll(Raylib.GetMouseWheelMove());
 
-        // Keys and letters come in two queues. Taking a letter with each key that writes one brings them back in order.
-        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
-        {
-            _queue.Press(Translate(key));
-            if (key is < KeyboardKey.Escape or (>= KeyboardKey.Kp0 and < KeyboardKey.KpEnter))
-            {
-                TypeLetters(atMost: 1);
-            }
-        }
-
-        TypeLetters(atMost: int.MaxValue);
+        PassStrokes();
         foreach (var key in RepeatingKeys)
         {
             if (Raylib.IsKeyPressedRepeat(key))
@@ -56,9 +48,39 @@ internal sealed class WindowInput
         _ => Enum.TryParse(Enum.GetName(key), out Key known) ? known : Key.Other,
     };
 
+    private static bool Writes(KeyboardKey key) => key is < KeyboardKey.Escape or (>= KeyboardKey.Kp0 and < KeyboardKey.KpEnter);
+
+    /// <summary>Keys and letters come in two queues. Taking a letter with each key that writes one restores their order.</summary>
+    private void PassStrokes()
+    {
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
+        {
+            _keys.Enqueue(key);
+        }
+
+        while (Raylib.GetCharPressed() is > 0 and var letter)
+        {
+            _letters.Enqueue(letter);
+        }
+
+        while (_keys.TryDequeue(out var key))
+        {
+            // Letters that no key accounts for, as composed or repeated ones, must not arrive after the edit has ended.
+            if (Translate(key) is Key.Enter or Key.Tab or Key.Escape)
+            {
+                TypeLetters(atMost: _letters.Count - _keys.Count(Writes));
+            }
+
+            _queue.Press(Translate(key));
+            TypeLetters(atMost: Writes(key) ? 1 : 0);
+        }
+
+        TypeLetters(atMost: _letters.Count);
+    }
+
     private void TypeLetters(int atMost)
     {
-        for (int i = 0; i < atMost && Raylib.GetCharPressed() is > 0 and var letter; i++)
+        for (int i = 0; i < atMost && _letters.TryDequeue(out int letter); i++)
         {
             _queue.Type(char.ConvertFromUtf32(letter));
         }

@@ -43,6 +43,13 @@ public sealed class InputQueue
     {
         Keys.Clear();
         Strokes.Clear();
+
+        // A click that is still being dealt out may give the keyboard to the field that these keys are meant for.
+        if (Typist is null && (Released || _pointer.Count > 0))
+        {
+            return;
+        }
+
         while (_keyboard.TryDequeue(out var stroke))
         {
             if (Typist is null)

@@ -21,6 +21,20 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Keys_that_come_in_the_same_frame_as_the_click_on_the_name_all_count()
+    {
+        using var game = Careers.Start("PlayerName=Hawks");
+        var (input, field) = (game.App.Input, game.Ui.mainPanel.teamNameInputField.Rect.WorldCenter);
+        input.Point(field, down: true);
+        input.Point(field, down: false);
+        input.Press(Key.Backspace);
+        input.Type("eyes");
+        input.Press(Key.Enter);
+        game.RunFor(0.2f);
+        Assert.Equal("Hawkeyes", GameManager.PlayerName);
+    }
+
+    [Fact]
     public void The_crest_picker_mends_an_unknown_crest_and_wraps_round()
     {
         using var game = Careers.Start("MainPlayerTeamIconID=77");
