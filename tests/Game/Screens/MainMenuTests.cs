@@ -104,6 +104,16 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Nothing_opens_from_the_menu_while_the_energy_for_a_match_is_being_spent()
+    {
+        using var game = Careers.Start("", "EnergySystemActive=1", "MultiplayerActive=1");
+        game.Tap(game.Ui.mainPanel.readyButton);
+        game.Tap(game.Ui.mainPanel.multiplayerButton);
+        game.RunFor(3);
+        Assert.True(game.CanTap(game.Ui.eliminationPanel.startMatchButton));
+    }
+
+    [Fact]
     public void The_versus_screen_counts_both_powers_up_and_then_hands_over_to_the_play()
     {
         using var game = Careers.Start($"EliminationData={Careers.BeforeTheFinal}", "VersusPanelActive=1");

@@ -48,11 +48,14 @@ public sealed partial class MainPanel
             return;
         }
 
+        // Whatever were opened from the menu meanwhile would still lie over the match.
+        canvasGroup.Interactable = false;
         readyButton.SetActive(false);
         bool isPaid = await EnergyManager.Instance.SpendEnergy(
             gameManager.RequiredEnergyForCurrentGame, AdManager.instance.isRewardedReady(),
             FirebaseController.GainedEnergyWithVideo, WatchRewardedForEnergy);
         readyButton.SetActive(true);
+        canvasGroup.Interactable = IsShown && !isPaid;
         if (isPaid)
         {
             App.Current.Dispatcher.Enqueue(StartGame);
