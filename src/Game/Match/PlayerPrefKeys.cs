@@ -42,6 +42,7 @@ public static class PlayerPrefKeys
     public const string PlayerAccountCreatedOnServer = "LoggedInToFacebook";
     public const string UserId = "UserID";
     public const string VibrationActive = "VibrationActive";
+    public const string UnpaidLeagueReward = "UnpaidLeagueReward";
 
     public static string RewardCollected(string gameId) => "Rew_Collected_" + gameId;
 }

@@ -8,6 +8,26 @@ public sealed partial class UIManager
     private int _moneyOwed;
     private Action? _afterPayout;
 
+    /// <summary>Saved, because a league is over for good some screens before its coins land.</summary>
+    private static int UnpaidLeagueReward
+    {
+        get => SavedCount.Get(PlayerPrefKeys.UnpaidLeagueReward);
+        set
+        {
+            if (value > 0)
+            {
+                SavedSettings.SetInt(PlayerPrefKeys.UnpaidLeagueReward, value);
+            }
+            else
+            {
+                SavedSettings.DeleteKey(PlayerPrefKeys.UnpaidLeagueReward);
+            }
+        }
+    }
+
+    /// <summary>A league has been won: what the champion panel does not get to pay is paid at the next start.</summary>
+    public void PromiseLeagueReward() => UnpaidLeagueReward = championPanel.Reward(doubled: false);
+
     /// <summary>The only way in which coins reach the balance.</summary>
     /// <param name="gainedMoney">The whole amount.</param>
     /// <param name="start">Where on the screen the coins come from.</param>
@@ -27,13 +47,14 @@ public sealed partial class UIManager
     protected override void OnQuit()
     {
         gameManager.AnnounceResult();
-        if (historyPanel.LeadsToChampion)
-        {
-            ShowChampionPanel();
-        }
-
         victoryPanel.PayReward();
         championPanel.PayReward();
+        FinishPayout();
+    }
+
+    private void PayPromisedReward()
+    {
+        _moneyOwed += UnpaidLeagueReward;
         FinishPayout();
     }
 
@@ -54,6 +75,7 @@ public sealed partial class UIManager
     private void Pay(int amount)
     {
         _moneyOwed -= amount;
+        UnpaidLeagueReward -= amount;
         gameManager.EconomyManager.IncreaseMoney(amount);
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class UIManager
     {
         gameManager.InitializeAfterLoading();
         InitializeAfterLoading();
+        PayPromisedReward();
         ShowMainPanel();
     }
 

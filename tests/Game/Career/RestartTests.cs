@@ -108,6 +108,29 @@ public sealed class RestartTests
         Assert.Equal((StartCoins, (0, 0, 1, 1)), (game.Balance, game.Standing));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(LeagueReward)]
+    public void A_crash_loses_none_of_a_leagues_reward_however_much_has_landed(int landed)
+    {
+        using var game = Careers.Start($"EliminationData={Careers.BeforeTheFinal}");
+        game.DecideLeague(won: true);
+        if (landed > 0)
+        {
+            game.TapWhenReady(game.Ui.historyPanel.closeHistoryButton);
+            game.TapWhenReady(game.Ui.championPanel.claimButton);
+            game.RunUntil(() => game.Balance >= StartCoins + MatchReward + landed);
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart(crash: true);
+            game.RunToMenu();
+            Assert.Equal(StartCoins + MatchReward + LeagueReward, game.Balance);
+        }
+    }
+
     [Fact]
     public void A_match_that_is_left_undecided_is_played_again_against_the_same_team()
     {

@@ -38,9 +38,6 @@ public sealed class HistoryPanel : LeaguePanel
 
     public LadderLayout Layout => FirebaseController.LongHistoryActive ? alternativeHistoryObject : currentHistoryObject;
 
-    /// <summary>The season on show was won below the top of the ladder, so the league's reward comes next.</summary>
-    public bool LeadsToChampion => IsShown && _playerWon && _newLeagueIndex < Layout.leagueImages.Count;
-
     public void Initialize()
     {
         closeHistoryButton.Clicked += Close;
@@ -98,6 +95,11 @@ public sealed class HistoryPanel : LeaguePanel
         calenderFrontCanvasGroup.Alpha = 1;
         currentYearText.Value = YearText(currentYear);
         buttonText.Value = "Start over";
+        if (playerWon && currentLeagueIndex < Layout.leagueImages.Count)
+        {
+            uIManager.PromiseLeagueReward();
+        }
+
         if (Ladder.HasLives)
         {
             StampGoal();

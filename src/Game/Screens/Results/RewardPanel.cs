@@ -40,6 +40,9 @@ public abstract class RewardPanel : ResultPanel
         offer.balance.Show(gameManager.EconomyManager.CurrentMoney);
     }
 
+    public int Reward(bool doubled) => gameManager.EconomyManager.CalculateMatchWinMoney(
+        gameManager.historyController.FullyCompletedHistoryCountAlternative, LeagueIndex, RewardColumn, doubled);
+
     /// <summary>Pays the reward that is on show, unless it has been paid.</summary>
     public void PayReward()
     {
@@ -81,9 +84,6 @@ public abstract class RewardPanel : ResultPanel
 
     /// <summary>The advert has been watched, and the label is about to count up.</summary>
     protected abstract void OnDoubled(int doubled);
-
-    private int Reward(bool doubled) => gameManager.EconomyManager.CalculateMatchWinMoney(
-        gameManager.historyController.FullyCompletedHistoryCountAlternative, LeagueIndex, RewardColumn, doubled);
 
     private void ShowButtons(bool shown)
     {
