@@ -10,10 +10,11 @@ public sealed class ImageSequenceWidget : Widget
 
     private Image _image = null!;
     private float _totalPlayedTime;
+    private int _currentSpriteIndex = -1;
 
     public bool IsPlaying { get; private set; }
 
-    public void Play() => (IsPlaying, _totalPlayedTime) = (true, 0);
+    public void Play() => (IsPlaying, _totalPlayedTime, _currentSpriteIndex) = (true, 0, -1);
 
     /// <summary>Leaves the present picture on show.</summary>
     public void Stop() => IsPlaying = false;
@@ -31,7 +32,12 @@ public sealed class ImageSequenceWidget : Widget
     {
         if (IsPlaying)
         {
-            _image.Sprite = spriteSet[Math.Min((int)(_totalPlayedTime * framesPerSecond), spriteSet.Length - 1)];
+            int index = Math.Min((int)(_totalPlayedTime * framesPerSecond), spriteSet.Length - 1);
+            if (index != _currentSpriteIndex)
+            {
+                (_currentSpriteIndex, _image.Sprite) = (index, spriteSet[index]);
+            }
+
             _totalPlayedTime += Time.UnscaledDelta * sequenceTimeScale;
             _totalPlayedTime %= (float)spriteSet.Length / framesPerSecond;
         }

@@ -65,8 +65,21 @@ public sealed class CareerScene
         {
             overlay = overlay,
             destinationPosition = counter.Get<Titled>()!.Icon!.Rect,
-            goldParticle = new Template("Coin", parent => parent!.Icon("coin", 112).SceneObject),
+            goldParticle = new Template("Coin", parent => BuildCoin(parent!)),
         });
+    }
+
+    /// <summary>Neighbours spin at different speeds, so that the flock glitters.</summary>
+    private static SceneObject BuildCoin(Transform flock)
+    {
+        var coin = flock.Icon("coin", 112);
+        string[] turns = ["turned", "edge", "returning"];
+        coin.Rect.Add(new ImageSequenceWidget
+        {
+            spriteSet = [coin.Sprite!, coin.Sprite!, .. turns.Select(turn => Assets.Sprite($"career/coin-{turn}"))],
+            sequenceTimeScale = 1 + flock.Children.Count % 7 * 0.11f,
+        });
+        return coin.SceneObject;
     }
 
     private sealed record TeamEntry(int Id, string Name, string Crest);
