@@ -18,6 +18,9 @@ public sealed class PreviewStudio
     /// <summary>Degrees by which they lean towards it, as if it looked down on them.</summary>
     private const float Lean = 5;
 
+    /// <summary>Pixels to a unit from which a figure needs the finest mesh.</summary>
+    private const float CloseUpScale = 180;
+
     public List<GriddedScreenRender> Grids { get; } = [];
 
     /// <summary>A camera with a grid, and a figure in each of its cells.</summary>
@@ -35,6 +38,11 @@ public sealed class PreviewStudio
             spot.LocalPosition = new Vector3(cellTop.X, cellTop.Y - framing.Top, Distance);
             spot.LocalRotation = Rotations.Euler(-Lean, 0, 0) * Rotations.Euler(0, 180 + (index % 2 == 0 ? -Turn : Turn), 0);
             var figure = Athlete.Build(spot, AthleteRole.Preview, firstSlot + index);
+            if (framing.PixelsPerUnit < CloseUpScale)
+            {
+                figure.Renderer.Mesh = AthleteMeshes.Lean.Small;
+            }
+
             return spot.Add(new T
             {
                 animator = figure.Animator,

@@ -6,7 +6,7 @@ public static class MarketBuilder
     private const int Columns = TeamPlayersController.OffersPerSide;
 
     private static readonly CardDesign Card = new(
-        new Vector2(312, 500), new PreviewFraming(340, 284, PixelsPerUnit: 144, Top: 2.9f), "Buy", 124, "Sold", Tone.Red);
+        new Vector2(312, 500), new PreviewFraming(340, 284, PixelsPerUnit: 138, Top: 2.98f), "Buy", 124, "Sold", Tone.Red);
 
     public static TalentMarketPanel Build(RectTransform layer, PreviewStudio studio)
     {

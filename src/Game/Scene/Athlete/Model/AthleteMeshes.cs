@@ -7,12 +7,14 @@ internal sealed class AthleteMeshes(float bulk)
     public static readonly AthleteMeshes Lean = new(0);
     public static readonly AthleteMeshes Heavy = new(1);
 
-    public Mesh Fine { get; } = Sculpt(bulk, detail: 2);
-    public Mesh Coarse { get; } = Sculpt(bulk, detail: 1);
+    public Mesh Fine { get; } = Sculpt(bulk, new Sculptor(detail: 2, isFine: true));
+    public Mesh Coarse { get; } = Sculpt(bulk, new Sculptor(detail: 1, isFine: false));
 
-    private static Mesh Sculpt(float bulk, int detail)
+    /// <summary>For the figures on cards: all the features of a close-up on the surfaces of a distant figure.</summary>
+    public Mesh Small => field ??= Sculpt(bulk, new Sculptor(detail: 1, isFine: true));
+
+    private static Mesh Sculpt(float bulk, Sculptor sculptor)
     {
-        var sculptor = new Sculptor(detail);
         new BodyModel(sculptor, bulk).Sculpt();
         new HeadModel(sculptor, caged: bulk > 0).Sculpt();
         return sculptor.BothHalves();

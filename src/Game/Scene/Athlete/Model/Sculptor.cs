@@ -31,12 +31,16 @@ internal readonly record struct Binding(int First, int Second, float Share)
 
 /// <summary>Models the right half of the athlete; the left half is its mirror image.</summary>
 /// <param name="detail">1 for a figure seen from afar, 2 for a close-up.</param>
-internal sealed class Sculptor(int detail)
+/// <param name="isFine">Also models the small features, such as the nose, fingers and laces.</param>
+internal sealed class Sculptor(int detail, bool isFine)
 {
+    /// <summary>Units; what reaches higher outlines a portrait, so a fine figure has it smooth at any detail.</summary>
+    private const float ShoulderHeight = 1.9f;
+
     private readonly Mesh _half = new();
 
     public int Detail => detail;
-    public bool IsFine => detail > 1;
+    public bool IsFine => isFine;
 
     /// <summary>A smooth upright shape through rings, listed from the bottom up. At x = 0 only its right half is made.</summary>
     /// <param name="squareness">2 gives ellipses; more gives rounded boxes.</param>
@@ -49,7 +53,8 @@ internal sealed class Sculptor(int detail)
         int[] seams = [.. Enumerable.Range(0, rings.Length).Where(i => rings[i].Paint is not null), rings.Length - 1];
         foreach (var (first, last) in seams.Zip(seams.Skip(1)))
         {
-            int rows = last - first > 1 ? (last - first) * detail : 1;
+            int rowsPerRing = IsFine && rings[last].Y > ShoulderHeight ? 2 : detail;
+            int rows = last - first > 1 ? (last - first) * rowsPerRing : 1;
             var band = Shapes.Surface(sides * detail, rows, uv =>
             {
                 float at = float.Lerp(first, last, uv.Y);
@@ -76,10 +81,10 @@ internal sealed class Sculptor(int detail)
     public void Pipe(float radius, Paint paint, int bone, params Vector3[] points)
     {
         var path = Path([Beyond(points[0], points[1]), .. points, Beyond(points[^1], points[^2])]);
-        int perSpan = IsFine ? 3 : 1;
+        int perSpan = IsFine ? detail + 1 : 1;
         int steps = (points.Length - 1) * perSpan;
         var centres = Enumerable.Range(0, steps + 1).Select(i => path((1 + (float)i / perSpan) / (points.Length + 1)));
-        var pipe = Shapes.Tube([.. centres], radius, IsFine ? 6 : 3).Map(vertex =>
+        var pipe = Shapes.Tube([.. centres], radius, IsFine ? 2 + 2 * detail : 3).Map(vertex =>
             (vertex.Uv.Y, points[0].X) is (0, 0) || (vertex.Uv.Y, points[^1].X) is (1, 0)
                 ? vertex with { Position = vertex.Position with { X = 0 } }
                 : vertex);
