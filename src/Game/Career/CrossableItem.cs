@@ -6,20 +6,20 @@ public abstract class CrossableItem : Widget
     public required Image cross1;
     public required Image cross2;
 
-    private Sequence? _strokes;
+    private Sequence? failSequence;
 
     public bool IsCrossed => cross2.FillAmount >= 1;
 
     protected void SetCrossed(bool crossed)
     {
-        _strokes?.Kill();
+        failSequence?.Kill();
         cross1.FillAmount = cross2.FillAmount = crossed ? 1 : 0;
     }
 
     protected Sequence DrawStrokes()
     {
-        _strokes?.Kill();
-        return _strokes = new Sequence(this)
+        failSequence?.Kill();
+        return failSequence = new Sequence(this)
             .AppendInterval(0.1f)
             .Append(cross1.TweenFill(1, 0.3f))
             .AppendInterval(0.2f)

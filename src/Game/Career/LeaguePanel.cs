@@ -8,9 +8,14 @@ public abstract class LeaguePanel : UIPanel
     /// <summary>For the long ladder.</summary>
     public LeagueVisuals leagueVisualsAlternative = null!;
 
+    protected bool _longHistoryActive;
+
     protected static int LeagueIndex => gameManager.historyController.CurrentLeagueIndexAlternative;
 
-    /// <summary>One entry for each league of the ladder that is being climbed.</summary>
-    protected List<VisualData> LadderArt => (FirebaseController.LongHistoryActive ? leagueVisualsAlternative : leagueVisuals)
-        .GetVisualDataByHistoryCount().visualData;
+    /// <summary>Takes the ladder that is switched on, which is final only after loading, and returns its art.</summary>
+    protected LeagueVisuals SelectLadder()
+    {
+        _longHistoryActive = FirebaseController.LongHistoryActive;
+        return _longHistoryActive ? leagueVisualsAlternative : leagueVisuals;
+    }
 }

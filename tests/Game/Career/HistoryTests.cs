@@ -34,13 +34,13 @@ public sealed class HistoryTests
     {
         using var game = Careers.Start($"{League}=2 CurrentYear=3 EliminationData={Careers.BeforeTheFinal}");
         var panel = game.Ui.historyPanel;
-        int LitLeagues() => panel.Layout.leagueImages.Count(league => league.title.Color == Color.White);
+        int LitLeagues() => panel.leagueImages.Count(league => league.title.Color == Color.White);
         game.DecideLeague(won: true);
         Assert.Equal(("2023", "2024", 2), (panel.pastYearText.Value, panel.currentYearText.Value, LitLeagues()));
-        Assert.Equal(2 / 7f, panel.Layout.historyBar.FillAmount);
+        Assert.Equal(2 / 7f, panel.historyBar.FillAmount);
 
         Assert.Equal(6.1f, game.SecondsUntil(() => game.CanTap(panel.closeHistoryButton)), 0.1f);
-        Assert.Equal((3 / 7f, 3), (panel.Layout.historyBar.FillAmount, LitLeagues()));
+        Assert.Equal((3 / 7f, 3), (panel.historyBar.FillAmount, LitLeagues()));
         Assert.Equal(((3, 0, 4, 0), "", 0), (game.Standing, game.SavedBracket, game.Manager.PlayerPositionInLeague));
         game.Tap(panel.closeHistoryButton);
         Assert.True(game.Ui.championPanel.IsShown);
@@ -57,14 +57,15 @@ public sealed class HistoryTests
     {
         using var game = Careers.Start($"{League}=2 CurrentYear=4 LostCountInLeague={lossesBefore}", set);
         var panel = game.Ui.historyPanel;
+        var lives = set == Long ? panel.alternativeLifeItems : panel.lifeItems;
         var (offered, withheld) = endsLadder
             ? (panel.startOverButton, panel.closeHistoryButton)
             : (panel.closeHistoryButton, panel.startOverButton);
         game.DecideLeague(won: false);
-        Assert.Equal(lossesBefore, panel.Layout.lifeItems.Count(life => life.IsCrossed));
+        Assert.Equal(lossesBefore, lives.Count(life => life.IsCrossed));
         Assert.Equal(3.5f, game.SecondsUntil(() => game.CanTap(offered)), 0.1f);
         game.RunFor(1.2f);
-        Assert.Equal(losses, panel.Layout.lifeItems.Count(life => life.IsCrossed));
+        Assert.Equal(losses, lives.Count(life => life.IsCrossed));
         Assert.Equal((false, losses > 0), (withheld.IsLive, panel.ultimateGoal.IsLive));
 
         game.Tap(offered);
@@ -87,7 +88,7 @@ public sealed class HistoryTests
         Assert.Equal("Become a champion before year 2040!", panel.ultimateGoalText.Value);
         game.Tap(panel.startOverButton);
         Assert.Equal((0, 1, 0, 0), game.Standing);
-        Assert.All(panel.Layout.leagueImages, league => Assert.Equal(panel.darkColor, league.title.Color));
+        Assert.All(panel.leagueImagesLong, league => Assert.Equal(panel.darkColor, league.title.Color));
 
         game.OpenBracket();
         Assert.Same(LeagueCatalogue.Load().LongLadder[0].Badge(isNewArt ? 1 : 0), game.Ui.eliminationPanel.badgeImage1.Sprite);

@@ -119,12 +119,13 @@ public sealed class MainMenuTests
         using var game = Careers.Start($"EliminationData={Careers.BeforeTheFinal}", "VersusPanelActive=1");
         var versus = game.Ui.vsPanel;
         game.Tap(game.OpenBracket());
-        Assert.Equal(("INKLORDS", "0"), (versus.opponent.teamName.Value, versus.player.powerText.Value));
+        Assert.Equal(("INKLORDS", "0"), (versus.opponentTeamName.Value, versus.playerPowerText.Value));
 
         int power = game.Manager.teamPlayersController.TotalTeamPower;
-        float seconds = 0.3f + 0.4f + Math.Max(power, versus.opponent.Power) / 50f + 2.5f;
-        Assert.Equal(seconds, game.SecondsUntil(() => game.Ui.gamePlayPanel.IsShown), 0.15f);
-        Assert.Equal($"{power}", versus.player.powerText.Value);
-        Assert.InRange(int.Parse(versus.opponent.powerText.Value), power - 3, power + 4);
+        float seconds = game.SecondsUntil(() => game.Ui.gamePlayPanel.IsShown);
+        int opponentPower = int.Parse(versus.opponentPowerText.Value);
+        Assert.Equal(0.3f + 0.4f + Math.Max(power, opponentPower) / 50f + 2.5f, seconds, 0.15f);
+        Assert.Equal($"{power}", versus.playerPowerText.Value);
+        Assert.InRange(opponentPower, power - 3, power + 4);
     }
 }

@@ -6,7 +6,7 @@ public sealed class EliminationController(TeamListAsset teamData) : Component
     public const int startingTeamCount = 8;
 
     public readonly TeamListAsset teamData = teamData;
-    public readonly EliminationSaveData eliminationSaveData = new(teamData);
+    public EliminationSaveData eliminationSaveData = new(teamData);
 
     /// <summary>A bracket is ready to be shown; the arguments: the last match was won, the player comes from the menu.</summary>
     public Action<bool, bool>? OnEliminationLeagueGenerated;
@@ -14,6 +14,8 @@ public sealed class EliminationController(TeamListAsset teamData) : Component
     public Action? OnEliminationLeagueCompleted;
     public Action? OnSimulateStep;
 
+    private List<MatchingDuo> matchingDuoList = [];
+    private List<int> _teamIDList = [];
     private bool _executedFromMenu;
 
     /// <summary>The player's result in the round that was simulated last.</summary>
@@ -27,6 +29,7 @@ public sealed class EliminationController(TeamListAsset teamData) : Component
     public void Initialize(bool fromMenu)
     {
         _executedFromMenu = fromMenu;
+        eliminationSaveData = new EliminationSaveData(teamData);
         SelectStartingTeams(eliminationSaveData.EliminationTeamList);
     }
 
@@ -46,9 +49,10 @@ public sealed class EliminationController(TeamListAsset teamData) : Component
             return;
         }
 
-        int[] winners = [.. LastStage.Chunk(2).Select(pair => WinnerOf(new MatchingDuo(pair[0], pair[1])))];
-        eliminationSaveData.SaveEliminationData(winners);
-        if (winners.Length == 1)
+        matchingDuoList = [.. LastStage.Chunk(2).Select(pair => new MatchingDuo(pair[0], pair[1]))];
+        _teamIDList = matchingDuoList.ConvertAll(WinnerOf);
+        eliminationSaveData.SaveEliminationData([.. _teamIDList]);
+        if (_teamIDList.Count == 1)
         {
             OnEliminationLeagueCompleted?.Invoke();
         }
@@ -76,10 +80,10 @@ public sealed class EliminationController(TeamListAsset teamData) : Component
             GameLog.Warning($"The saved bracket cannot be read and is drawn anew: {saved}");
         }
 
-        int[] draw = [.. teamData.teamList.Take(startingTeamCount - 1).Select(team => team.teamID), Team.PlayerID];
-        draw.Shuffle();
+        _teamIDList = [.. teamData.teamList.Take(startingTeamCount - 1).Select(team => team.teamID), Team.PlayerID];
+        _teamIDList.Shuffle();
         ClearLeagueData();
-        eliminationSaveData.SaveEliminationData(draw);
+        eliminationSaveData.SaveEliminationData([.. _teamIDList]);
     }
 
     private int WinnerOf(MatchingDuo duo)

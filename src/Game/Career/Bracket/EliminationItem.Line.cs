@@ -9,6 +9,11 @@ public sealed partial class EliminationItem
     /// <summary>The track that it runs in.</summary>
     public SplineRenderer? pathGenereatorBack;
 
+    private Spline splineComputerFront => pathGenereatorFront!.Spline;
+    private Spline splineComputerBack => pathGenereatorBack!.Spline;
+    private Renderer? meshRendererFront => pathGenereatorFront;
+    private Renderer? meshRendererBack => pathGenereatorBack;
+
     /// <param name="target">The slot that this one's winner moves to.</param>
     /// <param name="bottomOffset">Pixels left free above this slot.</param>
     /// <param name="topOffset">Pixels left free below the target.</param>
@@ -18,7 +23,7 @@ public sealed partial class EliminationItem
         var end = target.Rect.ToWorld(-Vector3.UnitY * (target.Rect.Size.Y / 2 + topOffset));
         float middle = (start.Y + end.Y) / 2;
         Vector3[] points = [end, end with { Y = middle }, start with { Y = middle }, start];
-        foreach (var spline in (Spline[])[pathGenereatorFront!.Spline, pathGenereatorBack!.Spline])
+        foreach (var spline in (Spline[])[splineComputerFront, splineComputerBack])
         {
             spline.SetPoints([.. points.Select(spline.Transform.ToLocal)]);
         }
@@ -44,7 +49,7 @@ public sealed partial class EliminationItem
 
     private void SetSplinesVisible(bool visible)
     {
-        pathGenereatorFront?.Enabled = visible;
-        pathGenereatorBack?.Enabled = visible;
+        meshRendererFront?.Enabled = visible;
+        meshRendererBack?.Enabled = visible;
     }
 }

@@ -20,15 +20,24 @@ public sealed partial class EliminationPanel
     public required SunShineWidget sunShine;
 
     private float _leagueNameImageOriginalLocalY;
+    private List<EliminiationVisualData> _selectedEliminationVisualData = [];
+    private LeagueVisuals _selectedLeagueVisuals = null!;
+    private List<SceneObject> cupList = [];
     private EliminiationVisualData? visualData;
 
     public SceneObject? leagueCup => visualData?.cup;
 
+    private void SelectLooks()
+    {
+        _selectedLeagueVisuals = SelectLadder();
+        _selectedEliminationVisualData = _longHistoryActive ? eliminationVisualsAlternative : eliminationVisuals;
+        cupList = [.. _selectedEliminationVisualData.Select(look => look.cup).OfType<SceneObject>()];
+    }
+
     private void ChangeVisuals()
     {
-        var looks = FirebaseController.LongHistoryActive ? eliminationVisualsAlternative : eliminationVisuals;
-        var look = visualData = looks[LeagueIndex];
-        var art = LadderArt[LeagueIndex];
+        var look = visualData = _selectedEliminationVisualData[LeagueIndex];
+        var art = _selectedLeagueVisuals.GetVisualDataByHistoryCount().visualData[LeagueIndex];
         var title = leagueNameImage.Rect;
         title.LocalPosition = title.LocalPosition with { Y = _leagueNameImageOriginalLocalY + look.leagueNameOffsetY };
         ShowArt(leagueNameImage, art.leagueName_Elimination);
@@ -75,6 +84,6 @@ public sealed partial class EliminationPanel
         winConfettiParticleRight.SetActive(false);
         sunShine.SetActive(false);
         leagueCup?.Transform.KillTweens();
-        leagueCup?.SetActive(false);
+        cupList.ForEach(cup => cup.SetActive(false));
     }
 }

@@ -17,9 +17,16 @@ public sealed partial class EliminationPanel : LeaguePanel
     public required Button leagueFailedButton;
     public required Button goToMenuButton;
 
-    /// <summary>The rows of 8, 4, 2 and 1 slots.</summary>
-    public required EliminationLineItem[] eliminationTree;
+    // The rows of 8, 4, 2 and 1 slots.
+    public required EliminationLineItem eliminationTreeBottom;
+    public required EliminationLineItem eliminationTreeMid;
+    public required EliminationLineItem eliminationTreeTop;
+    public required EliminationLineItem eliminationTreeChamp;
 
+    /// <summary>The rows by stage.</summary>
+    public EliminationLineItem[] eliminationTree = [];
+
+    private List<Button> buttonList = [];
     private bool _executedFromMenu;
     private bool _playerWon;
 
@@ -42,6 +49,7 @@ public sealed partial class EliminationPanel : LeaguePanel
 
     public void InitializeAfterLoading()
     {
+        SelectLooks();
         foreach (var (row, next) in eliminationTree.Zip(eliminationTree.Skip(1)))
         {
             foreach (var (index, slot) in row.eliminationItems.Index())
@@ -75,13 +83,18 @@ public sealed partial class EliminationPanel : LeaguePanel
         eliminationController.ClearLeagueData();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Initialize();
+
+    private void Initialize()
     {
         _leagueNameImageOriginalLocalY = leagueNameImage.Rect.LocalPosition.Y;
         startMatchButton.Clicked += StartMatch;
         goToMenuButton.Clicked += uIManager.ShowMainPanelAfterWin;
         completeLeagueButton.Clicked += CompleteLeague;
         leagueFailedButton.Clicked += FailLeague;
+        eliminationTree = [eliminationTreeBottom, eliminationTreeMid, eliminationTreeTop, eliminationTreeChamp];
+        buttonList = [startMatchButton, completeLeagueButton, leagueFailedButton, goToMenuButton];
+        StopCelebrating();
     }
 
     private Button ButtonFromMenu()
@@ -97,11 +110,7 @@ public sealed partial class EliminationPanel : LeaguePanel
 
     private void ShowButton(Button? shown, bool pop = false)
     {
-        foreach (var button in (Button[])[startMatchButton, completeLeagueButton, leagueFailedButton, goToMenuButton])
-        {
-            button.SetActive(button == shown);
-        }
-
+        buttonList.ForEach(button => button.SetActive(button == shown));
         if (pop)
         {
             shown!.Rect.SetScale(0);

@@ -13,11 +13,17 @@ public sealed class EliminationSaveData(TeamListAsset teamListAsset)
     private const char primarySeperator = ',';
     private const char secondarySeperator = '-';
 
+    /// <summary>The text as it was last written.</summary>
+    public string eliminationTeamList = "";
+
+    /// <summary>The stages as they were last loaded.</summary>
+    public EliminationTeamData[][] eliminationData = [];
+
     /// <summary>Empty while no league is in progress.</summary>
     public string EliminationTeamList
     {
         get => SavedSettings.GetString(PlayerPrefKeys.EliminationData);
-        set => SavedSettings.SetString(PlayerPrefKeys.EliminationData, value);
+        set => SavedSettings.SetString(PlayerPrefKeys.EliminationData, eliminationTeamList = value);
     }
 
     /// <summary>The text is a draw with the player in it, followed by nothing but the winners of its rounds.</summary>
@@ -51,8 +57,8 @@ public sealed class EliminationSaveData(TeamListAsset teamListAsset)
     /// <summary>The slots of the stages reached so far, those of played rounds marked as winners and losers.</summary>
     public EliminationTeamData[][] LoadData()
     {
-        EliminationTeamData[][] stages = [.. GetTeamListFromSaveData().Select(ids => ids.Select(SlotFor).ToArray())];
-        foreach (var (stage, next) in stages.Zip(stages.Skip(1)))
+        eliminationData = [.. GetTeamListFromSaveData().Select(ids => ids.Select(SlotFor).ToArray())];
+        foreach (var (stage, next) in eliminationData.Zip(eliminationData.Skip(1)))
         {
             foreach (var (index, slot) in stage.Index())
             {
@@ -61,7 +67,7 @@ public sealed class EliminationSaveData(TeamListAsset teamListAsset)
             }
         }
 
-        return stages;
+        return eliminationData;
     }
 
     private EliminationTeamData SlotFor(int id) => new(teamListAsset.GetTeamById(id));

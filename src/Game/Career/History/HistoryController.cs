@@ -5,6 +5,14 @@ public sealed class HistoryController : Component
 {
     public required HistoryPanel historyPanel;
 
+    // The saved values of these names as they were last written.
+    public int currentYear;
+    public int currentLossCount;
+
+    private int _yearMetaActive;
+    private bool _longHistoryActive;
+    private int _lifeCount;
+    private bool _playerWon;
     private bool _isFailedHistory;
 
     /// <summary>From 0; it equals the ladder's length between winning the top league and starting over.</summary>
@@ -24,14 +32,14 @@ public sealed class HistoryController : Component
     public int CurrentYear
     {
         get => SavedCount.Get(PlayerPrefKeys.CurrentYear);
-        set => SavedSettings.SetInt(PlayerPrefKeys.CurrentYear, value);
+        set => SavedSettings.SetInt(PlayerPrefKeys.CurrentYear, currentYear = value);
     }
 
     /// <summary>Lives used on this ladder.</summary>
     public int CurrentLossCount
     {
         get => SavedCount.Get(PlayerPrefKeys.LostCountInLeague);
-        set => SavedSettings.SetInt(PlayerPrefKeys.LostCountInLeague, value);
+        set => SavedSettings.SetInt(PlayerPrefKeys.LostCountInLeague, currentLossCount = value);
     }
 
     /// <summary>The ladder that the saved progress is counted in: 1 for the long one, else 0.</summary>
@@ -55,10 +63,13 @@ public sealed class HistoryController : Component
         set => SavedSettings.SetInt(PlayerPrefKeys.FullyCompletedHistoryCount, value);
     }
 
-    private bool IsOutOfLives => Ladder.HasLives && CurrentLossCount >= Ladder.Current.Lives;
+    private bool HasLives => _yearMetaActive != 0;
+
+    private bool IsOutOfLives => HasLives && CurrentLossCount >= _lifeCount;
 
     public void InitializeAfterLoading()
     {
+        TakeSwitches();
         ConvertProgress();
 
         // The game may have been closed between the end of a ladder and starting over.
@@ -76,28 +87,30 @@ public sealed class HistoryController : Component
         CurrentYear = year;
         historyPanel.DrawCurrentStatus(CurrentLeagueIndexAlternative, year);
         historyPanel.ShowPanel();
+        TakeSwitches();
     }
 
     /// <summary>Ends a season and lets the panel play the change.</summary>
     public void IncreaseSeason(bool playerWon)
     {
-        if (Ladder.HasLives)
+        if (HasLives)
         {
             GameLog.Info("SEASON INCREASED");
         }
 
+        _playerWon = playerWon;
         historyPanel.DrawCurrentStatus(CurrentLeagueIndexAlternative, CurrentYear);
         CurrentYear++;
-        if (playerWon)
+        if (_playerWon)
         {
             CurrentLeagueIndexAlternative++;
         }
-        else if (Ladder.HasLives)
+        else if (HasLives)
         {
             LoseLife();
         }
 
-        historyPanel.UpdateHistoryPanel(CurrentLeagueIndexAlternative, CurrentYear, playerWon, _isFailedHistory);
+        historyPanel.UpdateHistoryPanel(CurrentLeagueIndexAlternative, CurrentYear, _playerWon, _isFailedHistory);
     }
 
     /// <summary>Starts the ladder over, counting it if it was completed.</summary>
@@ -111,6 +124,9 @@ public sealed class HistoryController : Component
         (CurrentLeagueIndexAlternative, CurrentYear, CurrentLossCount) = (0, 0, 0);
         _isFailedHistory = false;
     }
+
+    private void TakeSwitches() => (_yearMetaActive, _longHistoryActive, _lifeCount) =
+        (FirebaseController.YearMetaActive, FirebaseController.LongHistoryActive, Ladder.Current.Lives);
 
     private void LoseLife()
     {
@@ -135,7 +151,7 @@ public sealed class HistoryController : Component
             Recount(CurrentLeagueIndexAlternative, FullyCompletedHistoryCountAlternative, savedLadder);
         }
 
-        LatestAlternativeMode = Ladder.Current == Ladder.Long ? 1 : 0;
+        LatestAlternativeMode = _longHistoryActive ? 1 : 0;
     }
 
     /// <summary>Splits the leagues won on one kind of ladder into ladders of the current kind.</summary>

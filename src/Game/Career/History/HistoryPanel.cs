@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Korvane.Game;
 
 /// <summary>Plays the end of a season on the ladder: the calendar flips, then a league lights up or a life goes.</summary>
-public sealed class HistoryPanel : LeaguePanel
+public sealed partial class HistoryPanel : LeaguePanel
 {
     public UIManager uIManager = null!;
     public HistoryController historyController = null!;
@@ -23,31 +23,28 @@ public sealed class HistoryPanel : LeaguePanel
     /// <summary>The caption of the start-over button.</summary>
     public required Text buttonText;
 
-    public required ScrollList historyScrollRect;
-    public required LadderLayout currentHistoryObject;
-    public required LadderLayout alternativeHistoryObject;
-
-    /// <summary>The tint of a league that has not been won.</summary>
-    public required Color darkColor;
-
+    private Sequence? calenderSheetSequence;
+    private Sequence? historyBarSequence;
+    private List<Button> buttonList = [];
     private Vector3 _calenderStartPoint;
+    private int _yearMetaActive;
     private int _newLeagueIndex;
     private bool _failedHistory;
     private bool _playerWon;
     private bool _historySucceeded;
 
-    public LadderLayout Layout => FirebaseController.LongHistoryActive ? alternativeHistoryObject : currentHistoryObject;
+    private bool HasLives => _yearMetaActive != 0;
 
     public void Initialize()
     {
         closeHistoryButton.Clicked += Close;
         startOverButton.Clicked += StartOver;
         _calenderStartPoint = calenderSheetFront.Position;
+        buttonList = [closeHistoryButton, startOverButton];
         ShowButton(null);
-        currentHistoryObject.SetActive(false);
-        alternativeHistoryObject.SetActive(false);
-        Layout.SetActive(true);
-        historyScrollRect.Content.Size = historyScrollRect.Content.Size with { Y = Layout.Rungs.Size.Y };
+        _yearMetaActive = FirebaseController.YearMetaActive;
+        _historySucceeded = false;
+        SelectLayout();
         ultimateGoalText.Value = $"Become a champion before year {Ladder.Current.GoalYear}!";
         calenderImage_2020.Text.Value = YearText(0);
         calenderImage_2030.Text.Value = YearText(Ladder.Current.GoalYear - Ladder.FirstYear);
@@ -58,32 +55,16 @@ public sealed class HistoryPanel : LeaguePanel
     {
         base.OnShowPanel();
         ShowButton(null);
-        foreach (var (label, art) in Layout.leagueImages.Zip(LadderArt))
+        var edition = _selectedLeagueVisualsData.GetVisualDataByHistoryCount();
+        foreach (var (label, art) in _selectedLeagueImages.Zip(edition.visualData))
         {
             label.Show(art);
         }
 
-        ultimateGoal.SetActive(Ladder.HasLives);
-        Layout.Lives.SetActive(Ladder.HasLives);
-        calenderImage_2020.SetActive(Ladder.HasLives);
-        calenderImage_2030.SetActive(Ladder.HasLives);
-    }
-
-    /// <summary>Draws the state before a season's change.</summary>
-    public void DrawCurrentStatus(int currentLeagueIndex, int currentYear)
-    {
-        pastYearText.Value = YearText(currentYear);
-        SetBar((float)currentLeagueIndex / Layout.leagueImages.Count);
-        foreach (var (league, bar) in Layout.leagueImages.Zip(Layout.smallBarImages).Take(currentLeagueIndex))
-        {
-            league.title.Color = Color.White;
-            bar.fillBar.FillAmount = bar.fillBarShadow.FillAmount = 1;
-        }
-
-        foreach (var life in Layout.lifeItems.Take(Ladder.HasLives ? historyController.CurrentLossCount : 0))
-        {
-            life.DrawInstant();
-        }
+        ultimateGoal.SetActive(HasLives);
+        Layout.Lives.SetActive(HasLives);
+        calenderImage_2020.SetActive(HasLives);
+        calenderImage_2030.SetActive(HasLives);
     }
 
     /// <summary>Plays a season's change, given the state after it.</summary>
@@ -95,17 +76,18 @@ public sealed class HistoryPanel : LeaguePanel
         calenderFrontCanvasGroup.Alpha = 1;
         currentYearText.Value = YearText(currentYear);
         buttonText.Value = "Start over";
-        if (playerWon && currentLeagueIndex < Layout.leagueImages.Count)
+        if (playerWon && currentLeagueIndex < _selectedLeagueImages.Count)
         {
             uIManager.PromiseLeagueReward();
         }
 
-        if (Ladder.HasLives)
+        if (HasLives)
         {
             StampGoal();
         }
 
-        new Sequence(this)
+        calenderSheetSequence?.Kill();
+        calenderSheetSequence = new Sequence(this)
             .AppendInterval(1.5f)
             .Append(calenderSheetFront.TweenMove(calenderSheetEndPoint.Position, 1))
             .Append(calenderFrontCanvasGroup.TweenFade(0, 1))
@@ -133,33 +115,27 @@ public sealed class HistoryPanel : LeaguePanel
     private void ClimbLadder()
     {
         int won = _newLeagueIndex - 1;
-        _historySucceeded = _newLeagueIndex == Layout.leagueImages.Count;
+        _historySucceeded = _newLeagueIndex == _selectedLeagueImages.Count;
         buttonText.Value = _historySucceeded ? "NEW LEAGUES" : "NEXT";
-        new Sequence(this)
+        historyBarSequence?.Kill();
+        historyBarSequence = new Sequence(this)
             .AppendInterval(0.1f)
-            .Append(Tweens.To(this, () => Layout.historyBar.FillAmount, SetBar, (won + 1f) / Layout.leagueImages.Count, 1))
-            .Append(Layout.smallBarImages[won].fillBar.TweenFill(1, 0.5f))
-            .Append(Layout.leagueImages[won].title.TweenColor(Color.White, 1))
+            .Append(Tweens.To(this, () => _selectedHistoryBar.FillAmount, SetBar, (won + 1f) / _selectedLeagueImages.Count, 1))
+            .Append(_selectedSmallbars[won].fillBar.TweenFill(1, 0.5f))
+            .Append(_selectedLeagueImages[won].title.TweenColor(Color.White, 1))
             .OnComplete(() => ShowButton(_historySucceeded ? startOverButton : closeHistoryButton));
     }
 
     private void ShowLoss()
     {
         ShowButton(_failedHistory ? startOverButton : closeHistoryButton);
-        if (Ladder.HasLives)
+        if (HasLives)
         {
-            Layout.lifeItems.ElementAtOrDefault(historyController.CurrentLossCount - 1)?.DrawCross();
+            _selectedLifeItems.ElementAtOrDefault(historyController.CurrentLossCount - 1)?.DrawCross();
         }
     }
 
-    /// <summary>Fills the ladder's bar and keeps its tip in view.</summary>
-    private void SetBar(float fill) => historyScrollRect.NormalizedPosition = Layout.historyBar.FillAmount = fill;
-
-    private void ShowButton(Button? button)
-    {
-        closeHistoryButton.SetActive(button == closeHistoryButton);
-        startOverButton.SetActive(button == startOverButton);
-    }
+    private void ShowButton(Button? shown) => buttonList.ForEach(button => button.SetActive(button == shown));
 
     private void Close()
     {
@@ -182,13 +158,5 @@ public sealed class HistoryPanel : LeaguePanel
         historyController.ResetHistory(_historySucceeded);
         _historySucceeded = false;
         uIManager.ShowMainPanel();
-    }
-
-    private void ResetDrawing()
-    {
-        Layout.lifeItems.ForEach(life => life.ResetItem());
-        Layout.smallBarImages.ForEach(bar => bar.fillBar.FillAmount = 0);
-        Layout.leagueImages.ForEach(league => league.title.Color = darkColor);
-        Layout.historyBar.FillAmount = 0;
     }
 }

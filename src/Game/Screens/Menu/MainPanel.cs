@@ -72,16 +72,16 @@ public sealed partial class MainPanel : UIPanel
     {
         readyButton.Clicked += () => ReadyButtonClicked().Forget();
         multiplayerButton.Clicked += MultiplayerButtonClicked;
-        talentMarketButton.Clicked += () => Request(OnTalentMarketPanelRequested);
-        storeButton.Clicked += () => Request(OnStorePanelRequested);
+        talentMarketButton.Clicked += TalentMarketButtonClicked;
+        storeButton.Clicked += StoreButtonClicked;
         vibrationButton.Clicked += VibrationButtonClick;
 
-        teamIconSelectorWidget.OnSelectedIconChanged += SaveIcon;
-        gameManager.teamPlayersController.OnTalentMarketRefreshed += StartMarketClock;
-        gameManager.EconomyManager.OnMoneyChanged += balance.PopOrCountTo;
+        teamIconSelectorWidget.OnSelectedIconChanged += TeamIconSelectorWidget_OnSelectedIconChanged;
+        gameManager.teamPlayersController.OnTalentMarketRefreshed += TeamPlayersController_OnTalentMarketRefreshed;
+        gameManager.EconomyManager.OnMoneyChanged += UpdateMoneyText;
         gameManager.OnPlayerNameChanged += UpdatePlayerNameTextField;
-        gameManager.OnMainPlayerTeamIconChanged += teamIconSelectorWidget.ChangeSelectedIcon;
-        gameManager.OnMultiplayerDataRead += teamPlayersUpgradeWidget.RefreshActivePage;
+        gameManager.OnMainPlayerTeamIconChanged += UpdatePlayerIconOnSelectionWidget;
+        gameManager.OnMultiplayerDataRead += UpdateUIOnMultiplayerDataRead;
 
         readyButton.Rect.TweenScale(1.1f, 0.5f).SetEase(Ease.InSine).LoopForever(LoopMode.Yoyo);
         _readyButtonPosition = readyButton.Rect.AnchoredPosition;
@@ -95,7 +95,20 @@ public sealed partial class MainPanel : UIPanel
         screen?.Invoke();
     }
 
-    private void SaveIcon() => gameManager.MainPlayerTeamIconID = teamIconSelectorWidget.SelectedIconSet.id;
+    private void TalentMarketButtonClicked() => Request(OnTalentMarketPanelRequested);
+
+    private void StoreButtonClicked() => Request(OnStorePanelRequested);
+
+    private void TeamIconSelectorWidget_OnSelectedIconChanged() =>
+        gameManager.MainPlayerTeamIconID = teamIconSelectorWidget.SelectedIconSet.id;
+
+    private void TeamPlayersController_OnTalentMarketRefreshed() => StartMarketClock();
+
+    private void UpdateMoneyText(int money) => balance.PopOrCountTo(money);
+
+    private void UpdatePlayerIconOnSelectionWidget(int iconId) => teamIconSelectorWidget.ChangeSelectedIcon(iconId);
+
+    private void UpdateUIOnMultiplayerDataRead() => teamPlayersUpgradeWidget.RefreshActivePage();
 
     private void UpdatePlayerNameTextField() => teamNameInputField.Value = GameManager.PlayerName;
 

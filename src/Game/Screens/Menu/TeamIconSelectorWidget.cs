@@ -7,18 +7,20 @@ public sealed class TeamIconSelectorWidget : Widget
     public required Button nextButton;
     public required Image teamIconImage;
 
-    private List<IconSet> _icons = [];
+    private IconData _iconData = null!;
 
     public event Action? OnSelectedIconChanged;
 
     public int SelectedIconIndex { get; private set; } = -1;
 
-    public IconSet SelectedIconSet => _icons[SelectedIconIndex];
+    public IconSet SelectedIconSet => Icons[SelectedIconIndex];
+
+    private List<IconSet> Icons => _iconData.iconSetList;
 
     public void Initialize(IconData iconData, int selectedIconID)
     {
-        _icons = iconData.iconSetList;
-        SelectedIconIndex = _icons.FindIndex(icon => icon.id == selectedIconID);
+        _iconData = iconData;
+        SelectedIconIndex = Icons.FindIndex(icon => icon.id == selectedIconID);
         if (SelectedIconIndex < 0)
         {
             GameLog.Error("Could not find main player icon by id. Forcing for first icon!");
@@ -36,7 +38,7 @@ public sealed class TeamIconSelectorWidget : Widget
             return;
         }
 
-        SelectedIconIndex = newIconIndex >= 0 && newIconIndex < _icons.Count ? newIconIndex : 0;
+        SelectedIconIndex = newIconIndex >= 0 && newIconIndex < Icons.Count ? newIconIndex : 0;
         teamIconImage.Sprite = SelectedIconSet.bigIcon;
         OnSelectedIconChanged?.Invoke();
         Haptics.Play(Haptic.Selection);
@@ -44,7 +46,11 @@ public sealed class TeamIconSelectorWidget : Widget
 
     protected override void OnCreate()
     {
-        previousButton.Clicked += () => ChangeSelectedIcon((SelectedIconIndex + _icons.Count - 1) % _icons.Count);
-        nextButton.Clicked += () => ChangeSelectedIcon((SelectedIconIndex + 1) % _icons.Count);
+        previousButton.Clicked += PreviousButtonClicked;
+        nextButton.Clicked += NextButtonClicked;
     }
+
+    private void PreviousButtonClicked() => ChangeSelectedIcon((SelectedIconIndex + Icons.Count - 1) % Icons.Count);
+
+    private void NextButtonClicked() => ChangeSelectedIcon((SelectedIconIndex + 1) % Icons.Count);
 }

@@ -5,11 +5,19 @@ namespace Korvane.Game;
 /// <summary>Closes a match or a league: a header, the score and the way through the bracket come in one by one.</summary>
 public abstract class ResultPanel : LeaguePanel
 {
-    /// <summary>The slider's fill at each stage of the bracket, and last with the league won.</summary>
-    public static readonly IReadOnlyList<float> sliderValueList = [0, 0.32f, 0.56f, 0.82f, 1];
+    // The slider's fill at each stage of the bracket, and last with the league won.
+    private const float sliderValueMatch0 = 0;
+    private const float sliderValueMatch1 = 0.32f;
+    private const float sliderValueMatch2 = 0.56f;
+    private const float sliderValueMatch3 = 0.82f;
+    private const float sliderValueMatch4 = 1;
+
+    public static readonly IReadOnlyList<float> sliderValueList =
+        [sliderValueMatch0, sliderValueMatch1, sliderValueMatch2, sliderValueMatch3, sliderValueMatch4];
 
     public required ResultBoard board;
 
+    private LeagueVisuals _selectedVisuals = null!;
     private List<Sprite> leagueIconList = [];
     private Sequence? _sequence;
 
@@ -20,7 +28,11 @@ public abstract class ResultPanel : LeaguePanel
 
     protected virtual string PlayerName => gameManager.playerController.playerName;
 
-    public virtual void Initialize() => leagueIconList = [.. LadderArt.Select(art => art.leagueBadgeSmall)];
+    public virtual void Initialize()
+    {
+        _selectedVisuals = SelectLadder();
+        leagueIconList = _selectedVisuals.GetVisualDataByHistoryCount().visualData.ConvertAll(art => art.leagueBadgeSmall);
+    }
 
     public override void OnShowPanel()
     {

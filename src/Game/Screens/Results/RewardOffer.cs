@@ -11,6 +11,5 @@ public sealed class RewardOffer
 
     public required Button claimButton;
     public required Button bonusButton;
-    public required ClipPlayer bonusButtonAnim;
     public required CoinCounter balance;
 }

@@ -8,6 +8,7 @@ public abstract class RewardPanel : ResultPanel
     public Action? onClaimButtonClicked;
     public Action? onBonusButtonClicked;
 
+    private ClipPlayer _bonusButtonAnim = null!;
     private CoroutineHandler.CoroutineState? _bonusButtonWaitForRewardedRoutine;
     private bool _isDoubled;
     private bool _isPaid;
@@ -28,8 +29,11 @@ public abstract class RewardPanel : ResultPanel
         base.Initialize();
         claimButton.Clicked += Claim;
         bonusButton.Clicked += WatchAdvert;
-        gameManager.EconomyManager.OnMoneyChanged += offer.balance.Pop;
+        _bonusButtonAnim = bonusButton.Get<ClipPlayer>()!;
+        gameManager.EconomyManager.OnMoneyChanged += UpdateMoneyText;
     }
+
+    public void UpdateMoneyText(int money) => offer.balance.Pop(money);
 
     public override void OnShowPanel()
     {
@@ -62,7 +66,7 @@ public abstract class RewardPanel : ResultPanel
     protected override void AppendOffer(Sequence entry)
     {
         _bonusButtonWaitForRewardedRoutine?.Stop();
-        offer.bonusButtonAnim.Stop();
+        _bonusButtonAnim.Stop();
         bonusButton.Rect.SetScale(0);
         bonusButton.Interactable = IsAdvertReady;
         offer.coinCanvasGroup.Alpha = 0;
@@ -96,12 +100,12 @@ public abstract class RewardPanel : ResultPanel
         bonusButton.Interactable = IsAdvertReady;
         if (bonusButton.Interactable)
         {
-            offer.bonusButtonAnim.Play();
+            _bonusButtonAnim.Play();
             return;
         }
 
-        offer.bonusButtonAnim.ClipTime = 0;
-        offer.bonusButtonAnim.Sample();
+        _bonusButtonAnim.ClipTime = 0;
+        _bonusButtonAnim.Sample();
         bonusButton.Rect.SetScale(1);
         var wait = _bonusButtonWaitForRewardedRoutine = CoroutineHandler.WaitUntil(() => IsShown && !IsAdvertReady);
         wait.OnComplete(() =>

@@ -1,35 +1,29 @@
+using System.Globalization;
+
 namespace Korvane.Game;
 
 /// <summary>Introduces a match: the teams fly in over a picture of the bracket, count up their powers and fly out.</summary>
-public sealed class VSPanel : UIPanel
+public sealed partial class VSPanel : UIPanel
 {
-    /// <summary>Seconds by which the opponent's box follows the player's.</summary>
-    private const float SecondBoxDelay = 0.2f;
-
     private const float PowerPerSecond = 50;
-    private const float SlideOutSeconds = 0.3f;
 
-    public required VersusSide player;
-    public required VersusSide opponent;
     public required RawImage backgroundImage;
-    public required Image splashBackdrop;
-    public required List<RectTransform> splashes;
-    public required RectTransform vsImage;
-    public required RectTransform ballTransform;
-    public required RectTransform ballStartPosition;
-    public required RectTransform ballFinishPosition;
-
-    /// <summary>The halves meet at its second key.</summary>
-    public required Curve bgAnimCurve;
-
-    public required Curve powerBoxAnimCurve;
+    public required Image playerTeamIcon;
+    public required Image playerTeamIconShadow;
+    public required Text playerTeamName;
+    public required Text playerPowerText;
+    public required Image opponentTeamIcon;
+    public required Image opponentTeamIconShadow;
+    public required Text opponentTeamName;
+    public required Text opponentPowerText;
     public required Curve increaseValueAnimCurve;
-    public required Curve ballAnimCurve;
 
-    // In seconds.
-    public required float bgAnimTime;
-    public required float powerBoxAnimTime;
-    public required float ballAnimTime;
+    private string _playerTeamName = "";
+    private string _opponentTeamName = "";
+    private Sprite? _playerLogo;
+    private Sprite? _opponentLogo;
+    private int _playerTeamPower;
+    private int _opponentTeamPower;
 
     public event Action? OnVSPanelAnimationsEnded;
 
@@ -43,40 +37,27 @@ public sealed class VSPanel : UIPanel
         StartRoutine(ShowPanelAnimationsInSequence());
     }
 
-    /// <summary>Reports the seconds gone by in every frame, and last of all the whole time.</summary>
-    private static IEnumerable<Wait> During(float seconds, Action<float> show)
-    {
-        for (float time = 0; time < seconds; time += Time.Delta)
-        {
-            show(time);
-            yield return Wait.NextFrame;
-        }
-
-        show(seconds);
-    }
-
     private void ReadContent()
     {
-        int power = gameManager.aiController.teamPlayersController.TotalTeamPower;
-        int opponentPower = gameManager.multiplayerMatch
+        var opponent = gameManager.currentOpponent.team;
+        (_opponentTeamName, _opponentLogo) = (opponent.teamName, opponent.teamLogo);
+        (_playerTeamName, _playerLogo) = (GameManager.PlayerName, gameManager.PlayerLogo);
+        _playerTeamPower = gameManager.aiController.teamPlayersController.TotalTeamPower;
+        _opponentTeamPower = Math.Max(0, gameManager.multiplayerMatch
             ? gameManager.multiplayerGameData!.opponentData.TeamData!.TeamPower
-            : power + Rng.Range(-FirebaseController.OpponentPowerDifferenceDown, FirebaseController.OpponentPowerDifferenceUp);
-        var team = gameManager.currentOpponent.team;
-        player.Prepare(GameManager.PlayerName, gameManager.PlayerLogo, power);
-        opponent.Prepare(team.teamName, team.teamLogo, Math.Max(0, opponentPower));
+            : _playerTeamPower
+                + Rng.Range(-FirebaseController.OpponentPowerDifferenceDown, FirebaseController.OpponentPowerDifferenceUp));
     }
 
     private void InitializeOpeningPositionsAndScales()
     {
         StopAllRoutines();
-        foreach (var popUp in splashes.Append(vsImage))
-        {
-            popUp.KillTweens();
-            popUp.SetScale(0);
-        }
-
+        WaitOffScreen();
+        ShowPowers(0);
+        (playerTeamName.Value, opponentTeamName.Value) = (_playerTeamName, _opponentTeamName);
+        playerTeamIcon.Sprite = playerTeamIconShadow.Sprite = _playerLogo;
+        opponentTeamIcon.Sprite = opponentTeamIconShadow.Sprite = _opponentLogo;
         splashBackdrop.Alpha = 0;
-        ballTransform.AnchoredPosition = ballStartPosition.AnchoredPosition;
         backgroundImage.SetActive(true);
     }
 
@@ -89,70 +70,36 @@ public sealed class VSPanel : UIPanel
 
         splashBackdrop.Alpha = 1;
         StartRoutine(BringPowerBoxes());
-        vsImage.TweenScale(1, 0.5f).SetEase(Ease.OutBack);
-        var ball = StartRoutine(StartBallAnim());
+        BringVsIcon();
+        StartRoutine(StartBallAnim());
         yield return Wait.Seconds(0.2f);
         yield return Wait.For(IncreasePowerTextValues());
         yield return Wait.Seconds(1);
+        StartRoutine(HidePanelAnimationsInSequence());
+    }
 
+    private IEnumerable<Wait> HidePanelAnimationsInSequence()
+    {
         backgroundImage.SetActive(false);
         StartRoutine(HideBgAndPowerBoxes());
         StartRoutine(HideSplashes());
-        ball.Stop();
+        _ballAnimActive = false;
         yield return Wait.Seconds(1.5f);
         OnVSPanelAnimationsEnded?.Invoke();
     }
 
-    private IEnumerable<Wait> BringBgImages() => During(bgAnimTime, time =>
-    {
-        player.SlideBackdropIn(bgAnimCurve.Evaluate(time / bgAnimTime));
-        opponent.SlideBackdropIn(bgAnimCurve.Evaluate(time / bgAnimTime));
-    });
-
-    private IEnumerable<Wait> BringSplashes()
-    {
-        for (int i = 0; i < splashes.Count; i++)
-        {
-            splashes[i].TweenScale(1, i * 0.15f).SetEase(Ease.OutBack);
-            yield return Wait.Seconds(0.2f);
-        }
-    }
-
-    private IEnumerable<Wait> BringPowerBoxes() => During(powerBoxAnimTime + SecondBoxDelay, time =>
-    {
-        player.SlideBoxIn(powerBoxAnimCurve.Evaluate(time / powerBoxAnimTime));
-        opponent.SlideBoxIn(powerBoxAnimCurve.Evaluate((time - SecondBoxDelay) / powerBoxAnimTime));
-    });
-
-    private IEnumerable<Wait> StartBallAnim() => During(ballAnimTime, time => ballTransform.AnchoredPosition = Maths.Lerp(
-        ballStartPosition.AnchoredPosition, ballFinishPosition.AnchoredPosition, ballAnimCurve.Evaluate(time / ballAnimTime)));
-
     private IEnumerable<Wait> IncreasePowerTextValues()
     {
-        int highest = Math.Max(player.Power, opponent.Power);
+        int highest = Math.Max(_playerTeamPower, _opponentTeamPower);
         float duration = highest / PowerPerSecond;
         return During(duration, time =>
-        {
-            float count = time < duration ? increaseValueAnimCurve.Evaluate(time / duration) * highest : highest;
-            player.ShowPower(count);
-            opponent.ShowPower(count);
-        });
+            ShowPowers(time < duration ? (int)(increaseValueAnimCurve.Evaluate(time / duration) * highest) : highest));
     }
 
-    private IEnumerable<Wait> HideBgAndPowerBoxes() => During(SlideOutSeconds, time =>
+    /// <summary>Shows a count on its way up; each side stops at its own power.</summary>
+    private void ShowPowers(int count)
     {
-        player.SlideOut(Rect.Size.Y * time / SlideOutSeconds);
-        opponent.SlideOut(Rect.Size.Y * time / SlideOutSeconds);
-    });
-
-    private IEnumerable<Wait> HideSplashes()
-    {
-        splashBackdrop.Alpha = 0;
-        vsImage.TweenScale(0, 0.15f).SetEase(Ease.InBack);
-        foreach (var splash in splashes)
-        {
-            splash.TweenScale(0, 0.1f).SetEase(Ease.Linear);
-            yield return Wait.Seconds(0.05f);
-        }
+        playerPowerText.Value = Math.Min(Math.Max(count, 0), _playerTeamPower).ToString(CultureInfo.InvariantCulture);
+        opponentPowerText.Value = Math.Clamp(count, 0, _opponentTeamPower).ToString(CultureInfo.InvariantCulture);
     }
 }

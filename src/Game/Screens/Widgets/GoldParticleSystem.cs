@@ -24,6 +24,7 @@ public sealed class GoldParticleSystem : Widget
 
     private readonly PoolManager _goldParticlePool = new();
     private readonly List<(Transform Coin, Vector2 Velocity)> _activeGoldParticles = [];
+    private bool _isActive;
     private float _distanceToGo;
     private Action? _onCompletedCallback;
     private Action<int>? _onParticleCompletedCallback;
@@ -42,6 +43,7 @@ public sealed class GoldParticleSystem : Widget
         {
             (_onParticleCompletedCallback, _onCompletedCallback) = (onParticleCompleted, onFinishCallback);
             BeginAnimation(startPosition, particleCount);
+            _isActive = true;
             onAnimationBegin();
         });
     }
@@ -54,6 +56,11 @@ public sealed class GoldParticleSystem : Widget
 
     protected override void Update()
     {
+        if (!_isActive)
+        {
+            return;
+        }
+
         for (int i = _activeGoldParticles.Count - 1; i >= 0; i--)
         {
             var (coin, velocity) = _activeGoldParticles[i];
@@ -109,5 +116,6 @@ public sealed class GoldParticleSystem : Widget
     {
         overlay.SetVisible(false);
         _onCompletedCallback?.Invoke();
+        _isActive = _activeGoldParticles.Count > 0;
     }
 }

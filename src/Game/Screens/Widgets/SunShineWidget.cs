@@ -7,22 +7,26 @@ public sealed class SunShineWidget : Widget
 
     public required Image sunImage1;
     public required Image sunImage2;
+    public required Image centerGlowImage;
+
+    private Tween? sunImage1Tweener;
+    private Tween? sunImage2Tweener;
 
     public void PlayShine()
     {
-        Turn(sunImage1, 180);
-        Turn(sunImage2, -180);
+        StopTurning();
+        (sunImage1Tweener, sunImage2Tweener) = (Turn(sunImage1, 180), Turn(sunImage2, -180));
     }
 
-    protected override void OnDisable()
-    {
-        sunImage1.Rect.KillTweens();
-        sunImage2.Rect.KillTweens();
-    }
+    protected override void OnDisable() => StopTurning();
 
-    private static void Turn(Image rays, float degrees)
-    {
-        rays.Rect.KillTweens();
+    private static Tween Turn(Image rays, float degrees) =>
         rays.Rect.TweenTurnBy(Vector3.UnitZ * degrees, HalfTurnSeconds).SetEase(Ease.Linear).LoopForever(LoopMode.Incremental);
+
+    private void StopTurning()
+    {
+        sunImage1Tweener?.Kill();
+        sunImage2Tweener?.Kill();
+        sunImage1Tweener = sunImage2Tweener = null;
     }
 }

@@ -28,7 +28,10 @@ public static partial class BracketBuilder
         {
             canvasGroup = root,
             eliminationController = controller,
-            eliminationTree = rows,
+            eliminationTreeBottom = rows[0],
+            eliminationTreeMid = rows[1],
+            eliminationTreeTop = rows[2],
+            eliminationTreeChamp = rows[3],
             eliminationVisuals = [.. leagues.ShortLadder.Select(league => looks[league])],
             eliminationVisualsAlternative = [.. leagues.LongLadder.Select(league => looks[league])],
             backdropImage = backdrop,
@@ -83,12 +86,11 @@ public static partial class BracketBuilder
     {
         shine.Glow(Palette.Ink, 2100, 1300);
         shine.Glow(Palette.Ink, 1700, 1200);
-        var widget = shine.Add(new SunShineWidget
+        return shine.Add(new SunShineWidget
         {
             sunImage1 = shine.Rays(Palette.Gold, 1300),
             sunImage2 = shine.Rays(Color.White.WithAlpha(0.6f), 1050),
+            centerGlowImage = shine.Glow(Tone.Gold.Light, 900, 900),
         });
-        shine.Glow(Tone.Gold.Light, 900, 900);
-        return widget;
     }
 }

@@ -24,6 +24,7 @@ public static class HistoryBuilder
         var (_, newYear) = Sheet(calendar);
         var (frontSheet, oldYear) = Sheet(calendar);
 
+        var (normal, longer) = (BuildLadder(board, ladder, Ladder.Normal), BuildLadder(board, ladder, Ladder.Long));
         var startOver = root.MainButton("", "refresh");
         return root.Rect.Add(new HistoryPanel
         {
@@ -41,8 +42,16 @@ public static class HistoryBuilder
             startOverButton = startOver,
             buttonText = startOver.Caption,
             historyScrollRect = ladder,
-            currentHistoryObject = BuildLadder(board, ladder, Ladder.Normal),
-            alternativeHistoryObject = BuildLadder(board, ladder, Ladder.Long),
+            currentHistoryObject = normal.Root,
+            leagueImages = normal.Leagues,
+            smallBarImages = normal.SmallBars,
+            lifeItems = normal.Lives,
+            historyBar = normal.Bar,
+            alternativeHistoryObject = longer.Root,
+            leagueImagesLong = longer.Leagues,
+            smallBarImagesLong = longer.SmallBars,
+            alternativeLifeItems = longer.Lives,
+            alternativeHistoryBar = longer.Bar,
             darkColor = Color.Hex(0x6674A6),
         });
     }
@@ -61,7 +70,7 @@ public static class HistoryBuilder
         return year;
     }
 
-    private static LadderLayout BuildLadder(Image board, ScrollList list, Ladder ladder)
+    private static LadderParts BuildLadder(Image board, ScrollList list, Ladder ladder)
     {
         float barLength = ladder.Leagues * RungPitch;
         var rungs = list.Content.Box("Ladder", Metrics.ContentWidth, BarFoot + barLength + Headroom).Bottom(0, 0);
@@ -72,8 +81,9 @@ public static class HistoryBuilder
         var rows = Enumerable.Range(1, ladder.Leagues).Select(number => Rung(rungs, number)).ToList();
         var lives = board.Pill(ladder.Lives * 112 + 56, 108).Top(0, -78);
         var marks = Enumerable.Range(0, ladder.Lives).Select(i => Life(lives, (i - (ladder.Lives - 1) / 2f) * 112));
-        return new LadderLayout(
-            rungs, lives.SceneObject, bar, [.. rows.Select(row => row.League)], [.. rows.Select(row => row.Bar)], [.. marks]);
+        return new LadderParts(
+            new LadderRoot(rungs, lives.SceneObject), bar,
+            [.. rows.Select(row => row.League)], [.. rows.Select(row => row.Bar)], [.. marks]);
     }
 
     private static (LeagueLabel League, SmallBar Bar) Rung(RectTransform rungs, int number)
@@ -99,4 +109,7 @@ public static class HistoryBuilder
         var (cross1, cross2) = heart.Cross(104);
         return heart.Rect.Add(new LifeItem { lifeImage_Dark = dark, cross1 = cross1, cross2 = cross2 });
     }
+
+    private sealed record LadderParts(
+        LadderRoot Root, Image Bar, List<LeagueLabel> Leagues, List<SmallBar> SmallBars, List<LifeItem> Lives);
 }

@@ -124,13 +124,13 @@ public static class ResultBuilder
         reward.Glow(Palette.Gold.WithAlpha(0.7f), 380, 340).At(-220, 0);
         var coins = reward.Icon("coins", 210).At(-220, 6);
         var bonus = root.AdvertButton("Claim x2", 680, 160).Top(0, 1366);
+        bonus.Rect.Add(new ClipPlayer(Beckon(bonus)));
         return new RewardOffer
         {
             coinCanvasGroup = reward,
             coinObject = coins.Rect,
             coinAmountText = reward.Headline("", 104, 370).Tinted(Tone.Gold.Light).At(80, 3),
             bonusButton = bonus,
-            bonusButtonAnim = bonus.Rect.Add(new ClipPlayer(Beckon(bonus))),
             claimButton = board.claimButtonCanvasGroup.Button("Claim", Tone.Go, 680, 160),
             balance = root.Balance(),
         };

@@ -18,14 +18,24 @@ public static class VersusBuilder
         var ball = root.Box("Ball").Tilted(Slant);
         ball.Picture("career/ball-trail").At(-250, 0);
         ball.Icon("football", 190).Tilted(-40);
-        var (player, opponent) = (Side(root, top, Tone.Blue, direction: 1), Side(root, bottom, Tone.Red, direction: -1));
+        var (player, opponent) = (Side(root, Tone.Blue, direction: 1), Side(root, Tone.Red, direction: -1));
 
         return root.Rect.Add(new VSPanel
         {
             canvasGroup = root,
             backgroundImage = picture,
-            player = player,
-            opponent = opponent,
+            bgTop = top,
+            bgBottom = bottom,
+            playerPowerBox = player.Box,
+            playerTeamIcon = player.Crest,
+            playerTeamIconShadow = player.Shadow,
+            playerTeamName = player.Name,
+            playerPowerText = player.Power,
+            opponentPowerBox = opponent.Box,
+            opponentTeamIcon = opponent.Crest,
+            opponentTeamIconShadow = opponent.Shadow,
+            opponentTeamName = opponent.Name,
+            opponentPowerText = opponent.Power,
             splashBackdrop = flash,
             splashes =
             [
@@ -55,7 +65,8 @@ public static class VersusBuilder
         return half;
     }
 
-    private static VersusSide Side(CanvasGroup root, RectTransform half, Tone tone, int direction)
+    private static (RectTransform Box, Image Crest, Image Shadow, Text Name, Text Power) Side(
+        CanvasGroup root, Tone tone, int direction)
     {
         var box = root.Box("Team", Screen.Width, 480).At(0, direction > 0 ? 540 : -480);
         float crestX = -direction * 265;
@@ -65,15 +76,6 @@ public static class VersusBuilder
         var name = box.Tag("", 520, 124, Tone.Night).At(direction * 232, 90);
         var power = box.Plate(380, 170, Tone.Gold).At(direction * 232 - 30, -72);
         power.Heading("Power", 34, 200).At(8, 52);
-        return new VersusSide
-        {
-            bg = half,
-            powerBox = box,
-            direction = direction,
-            teamIcon = crest,
-            teamIconShadow = shadow,
-            teamName = name.Text,
-            powerText = power.Headline("", 100, 260).At(0, -12),
-        };
+        return (box, crest, shadow, name.Text, power.Headline("", 100, 260).At(0, -12));
     }
 }
