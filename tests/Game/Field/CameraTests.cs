@@ -16,7 +16,7 @@ public sealed class CameraTests
         game.RunFor(2);
         Assert.Equal(85, camera.FieldOfView, 0.1f);
         Near.Equal(new Vector3(30, 0, 0), camera.Transform.Rotation.EulerAngles(), 0.1f);
-        var behindAndAbove = new Vector3(0, 4 + 7 * 0.5f, -7 * 0.866f - 0.6f);
+        var behindAndAbove = new Vector3(0, 4 + 7 * 0.5f, -7 * 0.866f - 0.4f);
         Near.Equal(behindAndAbove, camera.Transform.Position - carrier.Transform.Position, 0.4f);
 
         game.BringBack(0, Vector3.UnitZ);

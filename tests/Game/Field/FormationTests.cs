@@ -29,7 +29,7 @@ public sealed class FormationTests
             game.Run(match.OpponentSimulationEnded);
             game.Step();
             var players = match.runners.Concat<Component>(match.enemies).ToList();
-            Assert.All(players, player => Assert.True(new Rect(30, 300, 1020, 1250).Contains(game.PixelOf(player))));
+            Assert.All(players, player => Assert.True(new Rect(50, 300, 980, 1250).Contains(game.PixelOf(player))));
             Assert.All(players, player => Assert.True(player.Get<NavAgent>()!.IsOnSurface));
             return bot.PlayAttempt();
         }

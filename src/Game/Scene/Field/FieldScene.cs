@@ -82,7 +82,6 @@ public sealed class FieldScene
             speedParticle = FieldEffects.SpeedLines(rig),
             panAngle = 0,
             panAngleTweenSpeed = 3,
-            roadFollowPositionTweenSpeed = 7,
 
             // The screen is narrow: a carrier who sidesteps would leave it before a slower camera caught up.
             offsetChaseFactor = 0.97f,
