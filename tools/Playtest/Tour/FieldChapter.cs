@@ -17,7 +17,7 @@ public sealed class FieldChapter : TourChapter
             {
                 [nameof(FirebaseController.StadiumWidthOption)] = $"{stadium}",
                 [nameof(FirebaseController.KickActive)] = "1",
-                [nameof(FirebaseController.AttemptCount)] = "30",
+                [nameof(FirebaseController.PlayerGameTurnCount)] = "20",
                 [nameof(FirebaseController.DontShowInterstitialBeforeTurnCount)] = "1000",
 
                 // The narrow stadium also shows the other look of the aim line, the ratings and the knock-down.

@@ -6,6 +6,9 @@ public sealed partial class Runner : RatedPlayer, IContactListener
     /// <summary>World units; the catch sphere shrinks to this once he has the ball.</summary>
     private const float TackleRadius = 0.6f;
 
+    /// <summary>A tackle throws him up at this speed, and on with this share of his own, away from the camera.</summary>
+    private const float TumbleLift = 4, TumbleShare = 0.7f;
+
     /// <summary>World units a second: the floor that a tiring run slows down to.</summary>
     public required float movementSpeedForward_MIN;
 
@@ -179,7 +182,7 @@ public sealed partial class Runner : RatedPlayer, IContactListener
         stepParticle.SetActive(false);
         state = RunnerState.Idle;
         StopAllRoutines();
-        ragdoll.SwitchOn();
+        ragdoll.SwitchOn(new Vector3(0, TumbleLift, movementSpeedForward * TumbleShare));
         sliderCanvas.Alpha = 0;
         Match.gameCameraController.EnemyHitCamera();
         Match.CatchFailed(FailReason.Enemy);

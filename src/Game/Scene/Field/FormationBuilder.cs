@@ -52,7 +52,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
         FieldArt.ScrimmageLine(level, 0);
 
         // The narrow stadium's lens is longer, so its camera stands further back.
-        level.AddCameraMarker(narrow ? new Vector3(0, 13.5f, -12) : new Vector3(0, 12.7f, -10.3f), pitch: narrow ? 33 : 34);
+        level.AddCameraMarker(narrow ? new Vector3(0, 13.5f, -12) : new Vector3(0, 13, -10.8f), pitch: narrow ? 32 : 28);
         return level.SceneObject;
     }
 
