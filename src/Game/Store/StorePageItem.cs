@@ -16,8 +16,13 @@ public sealed class StorePageItem : Widget
     public int unlockPrice;
     public List<StoreItem> storeItems = [];
 
-    /// <summary>The item under the highlight, while the roulette runs.</summary>
-    private StoreItem? _highlighted;
+    /// <summary>The places on the page of the items that were locked when the roulette started.</summary>
+    private List<int> _lockedIds = [];
+
+    /// <summary>Which of the locked items is under the highlight.</summary>
+    private int _currentUnlockIndexForAnim;
+
+    private bool _isUnlockAnimationActive;
 
     public event Action? UnlockAnimEnds;
 
@@ -32,21 +37,12 @@ public sealed class StorePageItem : Widget
 
     public bool HasLockedItem => storeItems.Exists(IsLocked);
 
+    private StoreItem Highlighted => storeItems[_lockedIds[_currentUnlockIndexForAnim]];
+
     public void SetGridLayoutGroupCellSize(float xSize, float ySize) => gridLayoutGroup.CellSize = new Vector2(xSize, ySize);
 
     /// <summary>For a page that has a locked item.</summary>
-    public void StartRandomPurchase()
-    {
-        var locked = storeItems.FindAll(IsLocked);
-        if (locked is [var last])
-        {
-            Award(last);
-        }
-        else
-        {
-            StartRoutine(PlayAnimation(locked));
-        }
-    }
+    public void StartRandomPurchase() => StartRoutine(PlayAnimation());
 
     protected override void OnDisable() => StopRoulette();
 
@@ -60,17 +56,22 @@ public sealed class StorePageItem : Widget
         StorePanel.Instance.OnItemClicked(item);
     }
 
-    private static int DrawOtherThan(int previous, int count) => (previous + Rng.Range(1, count)) % count;
-
-    private IEnumerable<Wait> PlayAnimation(List<StoreItem> locked)
+    private IEnumerable<Wait> PlayAnimation()
     {
-        int pick = 0;
+        _lockedIds = [.. Enumerable.Range(0, storeItems.Count).Where(id => IsLocked(storeItems[id]))];
+        _currentUnlockIndexForAnim = 0;
+        if (_lockedIds.Count == 1)
+        {
+            Award(Highlighted);
+            yield break;
+        }
+
+        _isUnlockAnimationActive = true;
         float flash = FirstFlashSeconds;
         float time = 0;
         while (time < RouletteSeconds)
         {
-            pick = DrawOtherThan(pick, locked.Count);
-            Highlight(locked[pick]);
+            HighlightAnother();
             time += Time.Delta;
             flash *= MathF.Pow(Slowing, time);
             time += flash;
@@ -82,26 +83,26 @@ public sealed class StorePageItem : Widget
     }
 
     /// <summary>The price is paid, so the lit item is saved as the player's: a game that dies now owes him nothing.</summary>
-    private void Highlight(StoreItem item)
+    private void HighlightAnother()
     {
-        _highlighted?.SetUnselectColor();
-        _highlighted?.customizableData.isUnlocked = false;
-        _highlighted = item;
-        item.SetRandomColor();
-        item.customizableData.isUnlocked = true;
+        Highlighted.SetUnselectColor();
+        Highlighted.customizableData.isUnlocked = false;
+        _currentUnlockIndexForAnim = (_currentUnlockIndexForAnim + Rng.Range(1, _lockedIds.Count)) % _lockedIds.Count;
+        Highlighted.SetRandomColor();
+        Highlighted.customizableData.isUnlocked = true;
         GameManager.instance.SaveGame();
     }
 
     private void StopRoulette()
     {
-        if (_highlighted is not { } winner)
+        if (!_isUnlockAnimationActive)
         {
             return;
         }
 
-        _highlighted = null;
-        winner.SetUnselectColor();
-        Award(winner);
+        _isUnlockAnimationActive = false;
+        Highlighted.SetUnselectColor();
+        Award(Highlighted);
         UnlockAnimEnds?.Invoke();
     }
 }
