@@ -75,7 +75,7 @@ public sealed class TeamPlayersUpgradeWidget : Widget
         var squad = Squad(isAttack);
         var unit = squad.UnitDatas[unitIndex];
         var (coinsBefore, ratingBefore, cost) = (Economy.CurrentMoney, unit.Rating, squad.CalculateTrainCost(unit));
-        if (!byRewarded && !Economy.OnMoneySpent(cost))
+        if (!squad.CheckIfUnitTrainable(unit) || (!byRewarded && !Economy.OnMoneySpent(cost)))
         {
             return;
         }
