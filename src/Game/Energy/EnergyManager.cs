@@ -13,7 +13,7 @@ public sealed class EnergyManager
     public const string LastEnergyFillTimePrefKey = "LastEnergyFillTime";
 
     /// <summary>Points that one refill period gives.</summary>
-    private const int EnergyRefillCount = 1;
+    private const int _energyRefillCount = 1;
 
     /// <summary>Seconds of real time in which the player sees the energy go.</summary>
     private const float SpendSeconds = 1;
@@ -23,7 +23,10 @@ public sealed class EnergyManager
 
     private int _currentEnergyCount = SavedSettings.GetInt(EnergyCountPrefKey, MaxEnergyCount);
 
-    /// <summary>The game time from which the next point is counted.</summary>
+    /// <summary>The moment from which the next point is counted.</summary>
+    private DateTimeOffset _lastRefillTime;
+
+    /// <summary>The same moment in game time.</summary>
     private float _lastRefillGameTime;
 
     private bool _generatingEnergy;
@@ -52,13 +55,13 @@ public sealed class EnergyManager
 
     public bool IsFull => CurrentEnergyCount >= MaxEnergyCount;
 
-    public int RemainingSecondsToNewEnergy => IsFull ? 0 : (int)(EnergyRefillInSeconds - (Time.Now - _lastRefillGameTime));
+    public int RemainingSecondsToNewEnergy => IsFull ? 0 : (int)(_energyRefillInSeconds - (Time.Now - _lastRefillGameTime));
 
     /// <summary>Seconds until the count is full; meaningless once it is.</summary>
     public double RemainingTimeToFillEnergy =>
-        EnergyRefillInSeconds * (MaxEnergyCount - CurrentEnergyCount - 1) + RemainingSecondsToNewEnergy;
+        _energyRefillInSeconds * (MaxEnergyCount - CurrentEnergyCount - 1) + RemainingSecondsToNewEnergy;
 
-    private static float EnergyRefillInSeconds => Rules.Value.RefillSeconds;
+    private static float _energyRefillInSeconds => Rules.Value.RefillSeconds;
 
     public static void Initialize(int maxEnergyCount, int energyRefillInSeconds)
     {
@@ -114,7 +117,7 @@ public sealed class EnergyManager
     {
         var now = Time.UtcNow;
         var stamp = FetchLastRefillTimeFromPreviousSession() ?? now;
-        long period = TimeSpan.FromSeconds(EnergyRefillInSeconds).Ticks;
+        long period = TimeSpan.FromSeconds(_energyRefillInSeconds).Ticks;
         long periods = (now - stamp).Ticks / period;
         Add(periods);
         SetLastRefillTime(stamp.AddTicks(periods * period));
@@ -124,8 +127,9 @@ public sealed class EnergyManager
 
     private void SetLastRefillTime(DateTimeOffset stamp)
     {
-        _lastRefillGameTime = Time.Now - (float)(Time.UtcNow - stamp).TotalSeconds;
-        SavedSettings.SetString(LastEnergyFillTimePrefKey, EnergyStamp.Write(stamp));
+        _lastRefillTime = stamp;
+        _lastRefillGameTime = Time.Now - (float)(Time.UtcNow - _lastRefillTime).TotalSeconds;
+        SavedSettings.SetString(LastEnergyFillTimePrefKey, EnergyStamp.Write(_lastRefillTime));
     }
 
     private void StartRefilling()
@@ -143,7 +147,7 @@ public sealed class EnergyManager
         {
             if (RemainingSecondsToNewEnergy <= 0)
             {
-                EnergyGained(EnergyRefillCount);
+                EnergyGained(_energyRefillCount);
                 SetLastRefillTime(Time.UtcNow);
             }
 

@@ -5,13 +5,17 @@ public sealed class StoreItemJersey : StoreItem
 {
     public required RawImage itemImage;
 
+    private StoreJerseyTabRunner _jerseyTabRunner = null!;
+    private JerseyTextureData _jerseyTextureData = null!;
+
     public override void Initialize(int itemIndex, CustomizableData data)
     {
         if (data is JerseyTextureData { JerseyRunner: { } figure } jersey)
         {
-            figure.Initialize(jersey);
+            (_jerseyTextureData, _jerseyTabRunner) = (jersey, figure);
+            _jerseyTabRunner.Initialize(_jerseyTextureData);
             base.Initialize(itemIndex, data);
-            figure.RawImageData.ShowIn(itemImage);
+            _jerseyTabRunner.RawImageData.ShowIn(itemImage);
         }
     }
 

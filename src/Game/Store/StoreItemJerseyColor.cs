@@ -7,14 +7,17 @@ public sealed class StoreItemJerseyColor : StoreItem
     public required Image secondColorImage;
     public required Image thirdColorImage;
 
+    private JerseyColorData _jerseyColorData = null!;
+
     public override void Initialize(int itemIndex, CustomizableData data)
     {
         if (data is JerseyColorData colors)
         {
+            _jerseyColorData = colors;
             base.Initialize(itemIndex, data);
-            baseColorImage.Color = colors.jerseyColor1;
-            secondColorImage.Color = colors.jerseyColor2;
-            thirdColorImage.Color = colors.jerseyColor3;
+            baseColorImage.Color = _jerseyColorData.jerseyColor1;
+            secondColorImage.Color = _jerseyColorData.jerseyColor2;
+            thirdColorImage.Color = _jerseyColorData.jerseyColor3;
         }
     }
 

@@ -40,16 +40,16 @@ public sealed partial class StorePanel
 
     private void AddStores()
     {
-        for (int i = 0; i < Catalogue.jerseyTextureData.Length; i++)
+        for (int i = 0; i < _gameData.jerseyTextureData.Length; i++)
         {
-            Catalogue.jerseyTextureData[i].JerseyRunner = jerseyTabRunners[i];
+            _gameData.jerseyTextureData[i].JerseyRunner = jerseyTabRunners[i];
         }
 
         AddStore(
-            Catalogue.jerseyTextureData, Catalogue.SelectedJerseyTextureIndex, jerseyItemTemplate,
+            _gameData.jerseyTextureData, _gameData.SelectedJerseyTextureIndex, jerseyItemTemplate,
             PagePrices(FirebaseController.StoreJerseyPagePrices));
         AddStore(
-            Catalogue.jerseyColorData, Catalogue.SelectedJerseyColorIndex, jerseyColorItemTemplate,
+            _gameData.jerseyColorData, _gameData.SelectedJerseyColorIndex, jerseyColorItemTemplate,
             PagePrices(FirebaseController.StoreJerseyColorPagePrices));
     }
 
@@ -80,7 +80,7 @@ public sealed partial class StorePanel
 
     private void OnClickedTab(Button tab, int storeIndex)
     {
-        Array.ForEach(Catalogue.jerseyTextureData, jersey => jersey.JerseyRunner!.UpdateColor(Catalogue.SelectedJerseyColorData));
+        Array.ForEach(_gameData.jerseyTextureData, jersey => jersey.JerseyRunner!.UpdateColor(_gameData.SelectedJerseyColorData));
         tab.Transform.Parent!.SiblingIndex = int.MaxValue;
         SetStorePage(storeIndex);
     }
@@ -99,9 +99,9 @@ public sealed partial class StorePanel
     /// <summary>While the store was closed, the menu may have changed the crest, and the game server what is worn.</summary>
     private void CatchUpWithTeam()
     {
-        Array.ForEach(Catalogue.jerseyTextureData, jersey => jersey.JerseyRunner!.Initialize(jersey));
-        MarkWorn(JerseyStore, Catalogue.SelectedJerseyTextureIndex);
-        MarkWorn(ColorStore, Catalogue.SelectedJerseyColorIndex);
+        Array.ForEach(_gameData.jerseyTextureData, jersey => jersey.JerseyRunner!.Initialize(jersey));
+        MarkWorn(JerseyStore, _gameData.SelectedJerseyTextureIndex);
+        MarkWorn(ColorStore, _gameData.SelectedJerseyColorIndex);
     }
 
     private void MarkWorn(int storeIndex, int itemIndex) =>

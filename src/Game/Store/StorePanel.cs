@@ -12,6 +12,10 @@ public sealed partial class StorePanel : UIPanel
     public required Button closeButton;
     public required RectTransform unlockButtonParent;
     public required RectTransform rewardCurrencyButtonParent;
+
+    /// <summary>Tells how the items of a page are earned when it is not for coins.</summary>
+    public required Text storeText;
+
     public required Text unlockButtonText;
     public required Text rewardCurrencyButtonText;
 
@@ -22,6 +26,7 @@ public sealed partial class StorePanel : UIPanel
     public required StoreUiRunner storeCharacter;
     public required CoinCounter coinCounter;
 
+    private GameData _gameData = null!;
     private int _moneyBeforeUnlock;
     private int _costOfUnlock;
     private CoroutineHandler.CoroutineState? _rewardedButtonReadyRoutine;
@@ -37,16 +42,16 @@ public sealed partial class StorePanel : UIPanel
     public Vector3 StartPos => rewardCurrencyButtonParent.Position;
 
     private static EconomyManager Economy => gameManager.EconomyManager;
-    private static GameData Catalogue => gameManager.gameData;
     private static bool IsAdvertReady => AdManager.instance.isRewardedReady();
 
     public void Initialize()
     {
+        _gameData = gameManager.gameData;
         AddStores();
         SetStorePage(JerseyStore);
         rewardCurrencyButtonText.Value = FormattableString.Invariant($"+{FirebaseController.StoreFreeGoldAmount}");
         _storePageItem.UnlockAnimEnds += AfterAnimEnds;
-        Economy.OnMoneyChanged += coinCounter.PopOrCountTo;
+        Economy.OnMoneyChanged += UpdateMoneyText;
     }
 
     public override void OnShowPanel()
@@ -121,17 +126,19 @@ public sealed partial class StorePanel : UIPanel
     {
         if (item is StoreItemJersey)
         {
-            Catalogue.SetSelectedJerseyTextureIndex(item.itemIndex, invokeAction: true);
+            _gameData.SetSelectedJerseyTextureIndex(item.itemIndex, invokeAction: true);
         }
         else
         {
-            Catalogue.SetSelectedJerseyColorIndex(item.itemIndex, invokeAction: true);
+            _gameData.SetSelectedJerseyColorIndex(item.itemIndex, invokeAction: true);
         }
 
         storeCharacter.PlayNewJerseyAnim();
         MarkWorn(item.storeIndex, item.itemIndex);
         gameManager.SaveGame();
     }
+
+    private void UpdateMoneyText(int money) => coinCounter.PopOrCountTo(money);
 
     private void WaitForAdvert()
     {
@@ -144,6 +151,7 @@ public sealed partial class StorePanel : UIPanel
     private void StoreScrollItem_OnPanelGroupChanged()
     {
         _storePageItem = _storeScrollItem.TargetPage;
+        storeText.SetActive(_storePageItem.groupUnlockType != StorePageItem.GroupType.Coin);
         unlockButtonText.Value = _storePageItem.unlockPrice.ToString(CultureInfo.InvariantCulture);
         unlockButtonParent.SetActive(IsPageForSale);
         AfterAnimEnds();

@@ -47,7 +47,9 @@ public sealed class TalentMarketPanel : UIPanel
         buyableTeamPlayersWidget.OnUnitTrainClicked += AskToBuy;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Initialize();
+
+    private void Initialize()
     {
         Roster.OnTalentMarketRefreshed += RefreshPanel;
         Roster.AttackTeamPlayersData.OnUnitDataChanged += RefreshOwnTeam;

@@ -70,8 +70,8 @@ public static class EnergyBuilder
     private static ClipPlayer BuildBolt(Image pill, float x)
     {
         var bolt = pill.Icon("energy", 76).At(x, 0);
-        return bolt.Rect.Add(new ClipPlayer(
-            Clip(EnergyWidget1.GainAnimation, Spent, Color.White), Clip(EnergyWidget1.SpendAnimation, Color.White, Spent)));
+        var (gain, spend) = EnergyWidget1.AnimationNames;
+        return bolt.Rect.Add(new ClipPlayer(Clip(gain, Spent, Color.White), Clip(spend, Color.White, Spent)));
 
         WidgetClip Clip(string name, Color from, Color to) => new(name, ClipSeconds, time =>
         {

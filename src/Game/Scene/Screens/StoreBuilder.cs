@@ -50,6 +50,8 @@ public static class StoreBuilder
             jerseyTabRunners = BuildJerseyFigures(studio, jerseyCount),
             unlockButtonParent = unlockSpot,
             unlockRandomButton = unlock,
+            storeText = root.Headline("Not for sale", 36, unlockSpot.Size.X)
+                .BottomRight(Metrics.Margin, Metrics.SafeBottom + ButtonHeight),
             unlockButtonText = unlock.Price,
             rewardCurrencyButtonParent = coinsSpot,
             rewardCurrencyButton = freeCoins,
