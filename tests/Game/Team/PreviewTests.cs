@@ -14,8 +14,7 @@ public sealed class PreviewTests
     {
         var grid = NewGrid();
         grid.referenceScreenSize = (referenceWidth, referenceHeight);
-        using var stage = new AppDriver(() => new SceneObject("Grid").Add(grid));
-        stage.Step();
+        using var stage = Start(grid);
 
         var uv = grid.ImageUVs[cell];
         Assert.InRange(Vector2.Distance(new Vector2(x, y), uv.Min * Screen.Size), 0, 0.1f);
@@ -26,7 +25,7 @@ public sealed class PreviewTests
     public void An_edited_padding_sets_the_size_of_the_cells()
     {
         var grid = NewGrid();
-        grid.ApplySettings();
+        using var stage = Start(grid);
 
         grid.padding = grid.padding with { left = 170, top = 20 };
         grid.ApplySettings();
@@ -65,6 +64,19 @@ public sealed class PreviewTests
         Assert.Superset(new HashSet<string> { "PreviewIdle0", "PreviewIdle1" }, seen);
         Assert.Contains(seen, state => state.StartsWith("LookAround"));
         Assert.Contains(seen, state => state.StartsWith("IdleAction"));
+    }
+
+    private static AppDriver Start(GriddedScreenRender grid)
+    {
+        var stage = new AppDriver(() =>
+        {
+            var rig = new SceneObject("Grid");
+            rig.Add(new Camera());
+            rig.Add(new GLHelper { newLayer = _ => new Mesh() });
+            rig.Add(grid);
+        });
+        stage.Step();
+        return stage;
     }
 
     private static GriddedScreenRender NewGrid() => new()

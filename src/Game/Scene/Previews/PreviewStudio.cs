@@ -71,7 +71,6 @@ public sealed class PreviewStudio
             OrthographicSize = Screen.Height / 2f / framing.PixelsPerUnit,
             Far = 2 * Distance,
             Layers = stage.Layer,
-            Target = grid.RenderTexture,
         });
         rig.Add(new GLHelper { newLayer = BuildOverlay });
         grid.ApplySettings();

@@ -8,6 +8,11 @@ public sealed class GLHelper : Component
 
     private readonly Dictionary<Material, Mesh> _layers = [];
 
+    /// <summary>The screen's size in pixels.</summary>
+    private Vector2 _resolution;
+
+    public void SetResolution(Vector2 resolution) => _resolution = resolution;
+
     public void Clear()
     {
         foreach (var layer in _layers.Values)
@@ -19,7 +24,7 @@ public sealed class GLHelper : Component
     public void DrawLine(Vector2 from, Vector2 to, float pixelsThick, Material material)
     {
         var along = (to - from).Normalized();
-        var half = new Vector2(along.Y, -along.X) * pixelsThick / Screen.Size / 2;
+        var half = new Vector2(along.Y, -along.X) * pixelsThick / _resolution / 2;
         DrawQuad(from + half, from - half, to - half, to + half, material);
     }
 
@@ -36,6 +41,6 @@ public sealed class GLHelper : Component
         layer.AddQuad(Corner(a), Corner(b), Corner(c), Corner(d));
 
         int Corner(Vector2 point) =>
-            layer.Add(new Vertex(new Vector3(point * Screen.Size, 0), -Vector3.UnitZ, point, Color.White));
+            layer.Add(new Vertex(new Vector3(point * _resolution, 0), -Vector3.UnitZ, point, Color.White));
     }
 }

@@ -13,15 +13,24 @@ public sealed partial class GriddedScreenRender
     private readonly List<Rect> _gridRects = [];
     private readonly List<Rect> _unavailableAreas = [];
     private Padding _paddingValueChangeTracker;
+    private Vector2 _normalizedGridSize;
+    private (int X, int Y) _resolution;
+    private (int X, int Y) _resolutionWithReferenceAspect;
 
     public (int X, int Y) GridSize => gridSize;
     public List<Rect> ImageUVs => [.. _gridRects];
 
+    private Vector2 NormalizedSpacing => new(
+        (float)horizontalSpacing / referenceScreenSize.X * _resolutionWithReferenceAspect.X / Screen.Width,
+        (float)verticalSpacing / referenceScreenSize.Y);
+
     /// <summary>Lays the cells out anew after a change of the settings.</summary>
     public void ApplySettings()
     {
+        _glHelper = Get<GLHelper>()!;
         SyncPaddingAndGridSize();
         CalculateRects();
+        CheckScreenResize();
     }
 
     /// <summary>An edited padding sets the size of the cells; otherwise the padding centres them.</summary>
@@ -44,25 +53,39 @@ public sealed partial class GriddedScreenRender
         _paddingValueChangeTracker = padding;
     }
 
-    /// <summary>Scales the layout to the screen's height and centres it from side to side.</summary>
-    private (Rect Area, Vector2 Gap) CalculateNormalizedValues()
+    private void CheckScreenResize()
     {
-        float scale = (float)Screen.Height / referenceScreenSize.Y;
-        int layoutWidth = (int)(scale * referenceScreenSize.X);
-        float sideMargin = (Screen.Width - layoutWidth) * 0.5f;
-        var near = new Vector2((int)(scale * padding.left) + sideMargin, (int)(scale * padding.bottom)) / Screen.Size;
-        var far = new Vector2((int)(scale * padding.right) + sideMargin, (int)(scale * padding.top)) / Screen.Size;
-        var gap = new Vector2(
-            (float)horizontalSpacing / referenceScreenSize.X * layoutWidth / Screen.Width,
-            (float)verticalSpacing / referenceScreenSize.Y);
-        return (new Rect(near, Vector2.One - far - near), gap);
+        if (_resolution != (Screen.Width, Screen.Height))
+        {
+            _resolution = (Screen.Width, Screen.Height);
+            _resolutionWithReferenceAspect = (Scaled(referenceScreenSize.X), Scaled(referenceScreenSize.Y));
+            CalculateRects();
+        }
+    }
+
+    /// <summary>The layout is scaled to the screen's height.</summary>
+    private int Scaled(int referencePixels) => (int)((float)Screen.Height / referenceScreenSize.Y * referencePixels);
+
+    /// <summary>Centres the scaled layout from side to side.</summary>
+    private void CalculateNormalizedValues()
+    {
+        float sideMargin = (Screen.Width - Scaled(referenceScreenSize.X)) * 0.5f;
+        padding = padding with
+        {
+            LeftNormalized = (Scaled(padding.left) + sideMargin) / Screen.Width,
+            RightNormalized = (Scaled(padding.right) + sideMargin) / Screen.Width,
+            TopNormalized = (float)Scaled(padding.top) / Screen.Height,
+            BottomNormalized = (float)Scaled(padding.bottom) / Screen.Height,
+        };
+        var count = new Vector2(gridCount.X, gridCount.Y);
+        _normalizedGridSize = (padding.Inside.Size - NormalizedSpacing * (count - Vector2.One)) / count;
     }
 
     private void CalculateRects()
     {
-        var (area, gap) = CalculateNormalizedValues();
-        var count = new Vector2(gridCount.X, gridCount.Y);
-        var size = (area.Size - gap * (count - Vector2.One)) / count;
+        CalculateNormalizedValues();
+        _glHelper.SetResolution(Screen.Size);
+        var (area, size, gap) = (padding.Inside, _normalizedGridSize, NormalizedSpacing);
         _gridRects.Clear();
         _unavailableAreas.Clear();
         for (int row = 0; row < gridCount.Y; row++)
@@ -99,6 +122,20 @@ public sealed partial class GriddedScreenRender
         }
     }
 
-    /// <summary>The margins around the grid.</summary>
-    public readonly record struct Padding(int left, int right, int top, int bottom);
+    /// <summary>The margins around the grid. The fractions follow from the pixels, so only those are compared.</summary>
+    public readonly record struct Padding(int left, int right, int top, int bottom)
+    {
+        public float LeftNormalized { get; init; }
+        public float RightNormalized { get; init; }
+        public float TopNormalized { get; init; }
+        public float BottomNormalized { get; init; }
+
+        /// <summary>The part of the texture that the margins leave.</summary>
+        public Rect Inside =>
+            new(LeftNormalized, BottomNormalized, 1 - RightNormalized - LeftNormalized, 1 - TopNormalized - BottomNormalized);
+
+        public bool Equals(Padding other) => (left, right, top, bottom) == (other.left, other.right, other.top, other.bottom);
+
+        public override int GetHashCode() => HashCode.Combine(left, right, top, bottom);
+    }
 }

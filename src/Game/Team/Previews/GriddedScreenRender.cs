@@ -12,35 +12,39 @@ public sealed partial class GriddedScreenRender : Component
     /// <summary>Also copies every cell into a texture of its own, every frame.</summary>
     public bool createSeparateTextures;
 
+    private GLHelper _glHelper = null!;
+    private Camera _camera = null!;
+
     /// <summary>The texture and its cells exist.</summary>
     public event Action? OnReadyToUse;
 
-    /// <summary>The target of the camera on this object.</summary>
-    public RenderTexture RenderTexture { get; } = new(Screen.Width, Screen.Height);
+    /// <summary>The target of the camera on this object, from the start on.</summary>
+    public RenderTexture RenderTexture { get; private set; } = null!;
 
     public List<Texture2D> RenderedTextures { get; } = [];
 
     /// <summary>Shows the layout to whoever tunes it: the cells outlined, and what lies outside them filled.</summary>
     public void DrawEditorPreview()
     {
-        var helper = Get<GLHelper>()!;
-        helper.Clear();
+        _glHelper.Clear();
         foreach (var cell in _gridRects)
         {
             Vector2[] corners = [cell.Min, new(cell.X, cell.YMax), cell.Max, new(cell.XMax, cell.Y)];
             for (int i = 0; i < corners.Length; i++)
             {
-                helper.DrawLine(corners[i], corners[(i + 1) % corners.Length], PreviewLineThickness, lineMaterial);
+                _glHelper.DrawLine(corners[i], corners[(i + 1) % corners.Length], PreviewLineThickness, lineMaterial);
             }
         }
 
-        _unavailableAreas.ForEach(area => helper.DrawRect(area, unavailableAreaMaterial));
+        _unavailableAreas.ForEach(area => _glHelper.DrawRect(area, unavailableAreaMaterial));
     }
 
     protected override void OnStart()
     {
         ApplySettings();
         ClampGridRectsToScreen();
+        _camera = Get<Camera>()!;
+        _camera.Target = RenderTexture = new RenderTexture(_resolution.X, _resolution.Y);
         if (createSeparateTextures)
         {
             var pixels = _gridRects[0].Size * Screen.Size;
