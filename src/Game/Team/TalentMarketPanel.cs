@@ -14,6 +14,8 @@ public sealed class TalentMarketPanel : UIPanel
     public required Image refreshListButtonDisabledImage;
     public required Button refreshListWithRewardedButton;
     public required ConfirmationPopup confirmationPopup;
+    public required Text confirmationPositionText;
+    public required ReplacementTag confirmationTag;
     public required CoinCounter coinCounter;
 
     public event Action? OnCloseRequested;
@@ -35,6 +37,12 @@ public sealed class TalentMarketPanel : UIPanel
         RefreshOwnTeam();
         RefreshTeamPlayersWidget(
             buyableTeamPlayersWidget, Roster.TalentMarketAttackTeamPlayersData, Roster.TalentMarketDefenseTeamPlayersData);
+        for (int item = 0; item < 2 * TeamPlayersController.OffersPerSide; item++)
+        {
+            var (offer, isAttack) = OfferAt(item);
+            buyableTeamPlayersWidget.Card(item).replacementTag?.Show(Roster.Squad(isAttack), offer);
+        }
+
         dailyClockTimerWidget.StartCountdown(Roster.NextTalentMarketRefreshTime, Roster.TalentMarketRefreshDuration);
     }
 
@@ -101,12 +109,19 @@ public sealed class TalentMarketPanel : UIPanel
             .ShowOn(refreshListButton, refreshListButtonDisabledImage, refreshListWithRewardedButton);
     }
 
-    private void AskToBuy(int itemIndex, bool byRewarded)
+    private static (TeamPlayersUnitData Offer, bool IsAttack) OfferAt(int itemIndex)
     {
         var (side, slot) = Math.DivRem(itemIndex, TeamPlayersController.OffersPerSide);
         bool isAttack = side == 0;
         var offers = isAttack ? Roster.TalentMarketAttackTeamPlayersData : Roster.TalentMarketDefenseTeamPlayersData;
-        var offer = offers.UnitDatas[slot];
+        return (offers.UnitDatas[slot], isAttack);
+    }
+
+    private void AskToBuy(int itemIndex, bool byRewarded)
+    {
+        var (offer, isAttack) = OfferAt(itemIndex);
+        confirmationPositionText.Value = offer.GetPlayerPositionShortened(isAttack);
+        confirmationTag.Show(Roster.Squad(isAttack), offer);
         confirmationPopup.ShowPopup(confirmed =>
         {
             if (confirmed && Buy(offer, isAttack, byRewarded))
@@ -119,7 +134,7 @@ public sealed class TalentMarketPanel : UIPanel
 
     private static bool Buy(TeamPlayersUnitData offer, bool isAttack, bool byRewarded)
     {
-        var squad = isAttack ? Roster.AttackTeamPlayersData : Roster.DefenseTeamPlayersData;
+        var squad = Roster.Squad(isAttack);
         var replaced = squad.GetPlayerByPosition(offer.Position)!;
         var (coinsBefore, price, ratingBefore) = (Economy.CurrentMoney, squad.CalculateBuyCost(offer), replaced.Rating);
         if (!Economy.OnMoneySpent(price))

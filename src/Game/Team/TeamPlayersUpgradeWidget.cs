@@ -43,11 +43,7 @@ public sealed class TeamPlayersUpgradeWidget : Widget
         defenseTeamPlayersWidget.OnUnitTrainClicked += (index, byRewarded) => Train(isAttack: false, index, byRewarded);
     }
 
-    private static TeamPlayersData Squad(bool isAttack)
-    {
-        var roster = GameManager.instance.teamPlayersController;
-        return isAttack ? roster.AttackTeamPlayersData : roster.DefenseTeamPlayersData;
-    }
+    private static TeamPlayersData Squad(bool isAttack) => GameManager.instance.teamPlayersController.Squad(isAttack);
 
     private static void Shift(RectTransform page, float right)
     {

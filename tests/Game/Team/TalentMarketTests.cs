@@ -36,6 +36,23 @@ public sealed class TalentMarketTests
     }
 
     [Fact]
+    public void An_offer_tells_which_of_the_two_wide_receivers_it_replaces()
+    {
+        using var game = AtMarket(coins: 500, attackOffers: "0.30.0*0.0;3.30.0*0.0;3.35.0*0.0");
+        var market = game.Ui.talentMarketPanel;
+        var cards = market.buyableTeamPlayersWidget;
+        Assert.Equal("1: 60 to 30", Read(cards.Card(0).replacementTag!));
+
+        game.Tap(cards.Card(1).trainButton);
+        Assert.Equal("4: 20 to 30", Read(market.confirmationTag));
+        game.TapWhenReady(market.confirmationPopup.yesButton);
+        Assert.Equal("4: 30 to 35", Read(cards.Card(2).replacementTag!));
+
+        static string Read(ReplacementTag tag) =>
+            $"{tag.slotText.Value}: {tag.ratingBeforeText.Value} to {tag.ratingAfterText.Value}";
+    }
+
+    [Fact]
     public void The_lower_row_sells_defenders()
     {
         using var game = AtMarket(coins: 320);

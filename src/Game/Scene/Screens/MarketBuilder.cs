@@ -6,7 +6,8 @@ public static class MarketBuilder
     private const int Columns = TeamPlayersController.OffersPerSide;
 
     private static readonly CardDesign Card = new(
-        new Vector2(312, 500), new PreviewFraming(340, 284, PixelsPerUnit: 138, Top: 2.98f), "Buy", 124, "Sold", Tone.Red);
+        new Vector2(312, 500), new PreviewFraming(340, 284, PixelsPerUnit: 138, Top: 2.98f), "Buy", 124, "Sold", Tone.Red,
+        IsOffer: true);
 
     public static TalentMarketPanel Build(RectTransform layer, PreviewStudio studio)
     {
@@ -19,20 +20,25 @@ public static class MarketBuilder
         var (refresh, freeRefresh) = root.Box("Refresh", 480, 160).BottomRight(Metrics.Margin, Metrics.SafeBottom)
             .PayButtons("New offers", Tone.Blue);
 
+        var (back, balance, ownTeam, clock) = (root.BackButton(), root.Balance(), BuildOwnTeam(root), BuildClock(root));
+        var confirmation = PopupBuilder.BuildConfirmation(root, "Sign him?", "He takes this place in your team.", "helmet");
+        var swap = confirmation.yesButton.Transform.Parent!.Box("Swap", 560, 92).Top(0, 296);
+
         return root.Rect.Add(new TalentMarketPanel
         {
             canvasGroup = root,
-            closeButton = root.BackButton(),
-            coinCounter = root.Balance(),
-            currentTeamPlayersWidget = BuildOwnTeam(root),
+            closeButton = back,
+            coinCounter = balance,
+            currentTeamPlayersWidget = ownTeam,
             buyableTeamPlayersWidget = PlayerCardBuilder.BuildList(offers, Card, figures, Columns, new Vector2(24, 18)),
-            dailyClockTimerWidget = BuildClock(root),
+            dailyClockTimerWidget = clock,
             refreshListButton = refresh,
             refreshListCostText = refresh.Price,
             refreshListButtonDisabledImage = refresh.Padlock(),
             refreshListWithRewardedButton = freeRefresh,
-            confirmationPopup = PopupBuilder.BuildConfirmation(
-                root, "Sign him?", "He takes the place of your player at the same position.", "helmet"),
+            confirmationPopup = confirmation,
+            confirmationPositionText = swap.Heading("", 72, 166, TextAlign.Right).Left(-10),
+            confirmationTag = PlayerCardBuilder.BuildReplacementTag(swap, swap.Size.Y).Right(10),
         });
     }
 

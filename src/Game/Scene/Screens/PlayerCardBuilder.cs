@@ -2,7 +2,7 @@ namespace Korvane.Game;
 
 /// <summary>How a list's cards are cut, and what their button and their stamp say.</summary>
 public sealed record CardDesign(
-    Vector2 Size, PreviewFraming Picture, string Action, float ButtonHeight, string Stamp, Tone StampTone);
+    Vector2 Size, PreviewFraming Picture, string Action, float ButtonHeight, string Stamp, Tone StampTone, bool IsOffer = false);
 
 /// <summary>The players' cards and the lists that hold them.</summary>
 public static class PlayerCardBuilder
@@ -45,6 +45,28 @@ public static class PlayerCardBuilder
 
     /// <summary>The padlock on the corner of a button whose price is out of reach.</summary>
     public static Image Padlock(this RaisedButton button) => button.Icon("lock", 54).TopRight(-16, -24).Tilted(-12).Hidden();
+
+    /// <summary>A slot mark, then a rating, an arrow and another rating.</summary>
+    public static ReplacementTag BuildReplacementTag(ISceneMember parent, float height)
+    {
+        var pill = parent.Pill(height * 4.1f, height);
+        pill.Icon("next", height * 0.5f).At(height * 0.4f, 0);
+        return pill.Rect.Add(new ReplacementTag
+        {
+            slotText = BuildSlotMark(pill.Box("Slot", height, height).Left(0), ""),
+            ratingBeforeText = pill.Headline("", height * 0.66f, height * 1.15f).At(-height * 0.45f, 1),
+            ratingAfterText = pill.Headline("", height * 0.66f, height * 1.15f).At(height * 1.22f, 1),
+            gainColor = Tone.Go.Light,
+            noGainColor = Tone.Red.Light,
+        });
+    }
+
+    /// <summary>Fills a square with a player's place in his squad, which tells the two wide receivers apart.</summary>
+    private static Text BuildSlotMark(RectTransform spot, string slot)
+    {
+        float size = spot.Size.X;
+        return spot.Disc(Palette.Ink, size).Disc(Palette.Paper, size * 0.84f).Heading(slot, size * 0.7f, size).At(-1, 0);
+    }
 
     private static TeamPlayersWidget BuildList(RectTransform area, Template card, Vector2 size, int columns, Vector2 spacing)
     {
@@ -89,17 +111,20 @@ public static class PlayerCardBuilder
             defenseBackgroundColor = Defence.Lip,
             defenseBorderColor = Defence.Light,
             defensePictureFrameColor = Defence.Face,
+            replacementTag = design.IsOffer ? BuildReplacementTag(card, 58).Top(0, design.Picture.Height - 62) : null,
             upgradeParticle = FieldEffects.UpgradeSparkle(card.Box("Sparkle").At(0, height * 0.15f)),
         }).SceneObject;
     }
 
     private static SceneObject BuildCompactCard(Transform parent)
     {
+        int slot = parent.Children.Count % TeamPlayersController.SquadSize + 1;
         var card = parent.Block(Palette.Ink, CompactSize.X, CompactSize.Y, 26);
         var shadow = card.Block(Color.White, 0, 0, 22).Inset(4);
         var face = card.Block(Color.White, 0, 0, 22).Inset(4, 4, 4, 14);
         face.Block(Color.White.WithAlpha(0.25f), 0, 0, 16).Inset(8, 6, 8, 42);
         var shield = card.Picture("team/rating-shield", 0.86f).Right(8, -1);
+        BuildSlotMark(card.Box("Slot", 46, 46).TopLeft(-8, -10), FormattableString.Invariant($"{slot}"));
         return card.Rect.Add(new TeamPlayerInfoItem
         {
             positionText = face.Headline("", 46, 116).Left(8),

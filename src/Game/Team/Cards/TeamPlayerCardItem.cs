@@ -25,6 +25,9 @@ public sealed class TeamPlayerCardItem : TeamPlayerItem
     public required Color defensePictureFrameColor;
     public required ParticleSystem upgradeParticle;
 
+    /// <summary>On the market's cards only.</summary>
+    public ReplacementTag? replacementTag;
+
     public event Action? OnTrainClicked;
     public event Action? OnTrainWithRewardedClicked;
 

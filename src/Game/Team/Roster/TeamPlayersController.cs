@@ -63,6 +63,8 @@ public sealed partial class TeamPlayersController : Component
         IsInitialized = true;
     }
 
+    public TeamPlayersData Squad(bool isAttack) => isAttack ? AttackTeamPlayersData : DefenseTeamPlayersData;
+
     public void RefreshTalentMarketList()
     {
         DrawOffers(TalentMarketAttackTeamPlayersData, AttackTeamPlayersData.TeamPower);
