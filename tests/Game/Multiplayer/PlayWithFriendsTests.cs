@@ -72,6 +72,27 @@ public sealed class PlayWithFriendsTests : IDisposable
     }
 
     [Fact]
+    public void Trained_and_bought_ratings_reach_the_server_in_their_own_slots()
+    {
+        var setup = _club.SetupFor("COMETS");
+        setup.Saved[PlayerPrefKeys.CurrentMoneyAmount] = 1000;
+        setup.Saved[PlayerPrefKeys.TalentMarketDefenseTeamPlayersData] = "2.40.0*0.0;0.25.0*0.0;1.25.0*0.0";
+        setup.Saved[PlayerPrefKeys.NextTalentMarketRefreshTime] = $"{DateTime.MaxValue.Ticks}";
+        var ada = _club.Join("Ada Quill", setup);
+        var (game, ui) = (ada.Game, ada.Game.Ui);
+
+        game.TapWhenReady(ada.Popup.closePopupButton);
+        game.TapWhenReady(ui.mainPanel.teamPlayersUpgradeWidget.attackTeamPlayersWidget.Card(3).trainButton);
+        game.TapWhenReady(ui.mainPanel.talentMarketButton);
+        game.TapWhenReady(ui.talentMarketPanel.buyableTeamPlayersWidget.Card(3).trainButton);
+        game.TapWhenReady(ui.talentMarketPanel.confirmationPopup.yesButton);
+        game.RunFor(1);
+
+        var elsewhere = _club.Join("Ada Quill", "NEWCOMER").Game;
+        Assert.Equal([20, 20, 20, 25, 20, 20, 40, 20], elsewhere.Manager.GetTeamData().PlayerPowers);
+    }
+
+    [Fact]
     public void A_move_that_the_server_did_not_take_stays_open_and_a_move_is_reported_after_the_list_was_emptied()
     {
         var ada = _club.Join("Ada Quill", "COMETS");
