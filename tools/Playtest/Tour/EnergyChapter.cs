@@ -1,4 +1,5 @@
 using EnergySystem;
+using EnergySystem.UI;
 
 namespace Korvane.Playtest;
 
@@ -37,6 +38,11 @@ public sealed class EnergyChapter : TourChapter
         game.TapWhenReady(game.Ui.mainPanel.readyButton);
         tour.Wait(0.5f);
         tour.Picture("out-of-energy");
+        game.Tap(game.Screen<OutOfEnergyPopup>().watchButton);
+        game.RunFor(0.1f);
+        game.WatchAdvert();
+        tour.Wait(0.3f);
+        tour.Picture("spending");
     }
 
     private static void Spend(int amount, bool advertReady) =>

@@ -9,7 +9,7 @@ public static class MenuBuilder
     {
         var root = canvas.Group("Main menu");
         root.Backdrop(Scenery.Stadium);
-        root.Glow(Palette.Ink.WithAlpha(0.75f), 1500, 760).Bottom(0, -20);
+        root.Glow(Palette.Ink.WithAlpha(0.75f), 3200, 1400).Bottom(0, -700);
         var crest = BuildCrestPicker(root);
         var name = BuildNameField(root);
 
