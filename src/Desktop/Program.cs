@@ -20,6 +20,7 @@ internal static class Program
         try
         {
             using var window = GameWindow.ForPlaying();
+            GameScene.WarmUp();
             string passPhrase = GameConfig.Load().PassPhrase;
             using var profile = new Profile(options.DataFolder, options.Profile, Report);
             var keys = LoadKeys(options.DataFolder);

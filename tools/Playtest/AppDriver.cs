@@ -148,7 +148,7 @@ public class AppDriver : IDisposable
         where T : class
     {
         App.MakeCurrent();
-        return [.. App.Scene.Roots.SelectMany(root => root.SceneObject.GetAllInChildren<T>())];
+        return App.Scene.Everything<T>();
     }
 
     public void Dispose()

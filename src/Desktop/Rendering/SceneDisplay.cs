@@ -6,7 +6,7 @@ namespace Korvane.Desktop;
 public sealed class SceneDisplay : IDisplay, IDisposable
 {
     /// <summary>How many screenfuls of pictures are kept after they have gone from view.</summary>
-    private const int IdleScreens = 8;
+    private const int IdleScreens = 5;
 
     private readonly OpenGl _gl;
     private readonly GpuCache _cache = new();
@@ -35,7 +35,7 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         var meshes = new MeshPainter(gl, _cache, shaders, _textures);
         _widgets = new WidgetPainter(gl, shaders, _textures, meshes);
         _cameras = new CameraPainter(gl, _smooth, meshes, new WidgetList(_fitter, _textures), _widgets);
-        _rehearsal = new Rehearsal(_cameras, _textures);
+        _rehearsal = new Rehearsal(_cameras, _textures, rasters);
         gl.BlendFunc(Gl.One, Gl.OneMinusSrcAlpha);
         gl.DepthFunc(Gl.LessOrEqual);
     }

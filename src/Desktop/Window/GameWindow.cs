@@ -28,8 +28,11 @@ public sealed class GameWindow : IDisplay, IDisposable
 
         (_size, _flags) = (size, flags);
         NativeHeap.ReturnLargeBlocks();
-        _icon = Task.Run(() => new SvgDrawing(Assets.Sprite("ui/window-icon")).Rasterise(IconSize));
-        Task.Run(SvgDrawing.WarmUp);
+        _icon = Task.Run(() => Paint("ui/window-icon"));
+
+        // The art library is slow at whatever it does for the first time, so it practises on the first screen's pictures.
+        Task.Run(() => Paint("ui/backdrop-stadium").Dispose());
+        Task.Run(() => Paint("ui/logo").Dispose());
     }
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || X11.CanOpenDisplay();
@@ -114,6 +117,8 @@ public sealed class GameWindow : IDisplay, IDisposable
             Raylib.CloseWindow();
         }
     }
+
+    private static Pixels Paint(string art) => new SvgDrawing(Assets.Sprite(art)).Rasterise(IconSize);
 
     private static unsafe void SetIcon(Pixels painted)
     {

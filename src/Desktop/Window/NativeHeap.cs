@@ -13,7 +13,9 @@ internal static class NativeHeap
         if (OperatingSystem.IsLinux())
         {
             _ = mallopt(MapThreshold, 1 << 20);
-            _ = mallopt(TrimThreshold, 4 << 20);
+
+            // A software renderer takes and frees many small blocks in each frame; handing those back only slows it down.
+            _ = mallopt(TrimThreshold, 32 << 20);
         }
     }
 

@@ -10,10 +10,13 @@ public abstract class Texture(int width, int height)
     public bool Repeats { get; init; }
 }
 
-/// <summary>A sprite drawn at a fixed size, with mipmaps and premultiplied alpha.</summary>
+/// <summary>A sprite drawn at a fixed size, with premultiplied alpha.</summary>
 public sealed class VectorTexture(Sprite sprite, int width, int height) : Texture(width, height)
 {
     public Sprite Sprite => sprite;
+
+    /// <summary>A picture that is never seen smaller than it is can do without.</summary>
+    public bool HasMipmaps { get; init; } = true;
 }
 
 /// <summary>What a camera draws into. Its size is in screen pixels; the display scales it with the window.</summary>

@@ -59,6 +59,10 @@ public sealed class Scene
         return (List<T>)live;
     }
 
+    /// <summary>Every component of a kind, active or not.</summary>
+    public List<T> Everything<T>()
+        where T : class => [.. RootList.SelectMany(static root => root.SceneObject.GetAllInChildren<T>())];
+
     /// <summary>Builds objects, holding back their creation steps until all of them exist.</summary>
     public void Construct(Action build)
     {
@@ -181,7 +185,4 @@ public sealed class Scene
             }
         }
     }
-
-    private List<T> Everything<T>()
-        where T : class => [.. RootList.SelectMany(static root => root.SceneObject.GetAllInChildren<T>())];
 }

@@ -3,6 +3,15 @@ namespace Korvane.Game;
 /// <summary>Builds the game's one scene and hands every part its references.</summary>
 public static class GameScene
 {
+    /// <summary>Does the slowest work that needs no app on other threads, so that a first build finds it done.</summary>
+    public static void WarmUp()
+    {
+        // Whatever fails here fails again in the build, which reports it.
+        Task.Run(() => (HouseAdvert.LoadAll(), Wardrobe.Load()));
+        Task.Run(() => (FieldTuning.Load(), new Playbook(), LeagueCatalogue.Load()));
+        Task.Run(() => (AthleteMeshes.Lean.Small, AthleteClips.All));
+    }
+
     public static void Build()
     {
         var systems = new SceneObject("Systems");
@@ -19,6 +28,8 @@ public static class GameScene
         var team = new TeamScene(layers, wardrobe.GameData);
         var multiplayer = MultiplayerScene.Build(layers, push);
         var career = CareerScene.Build(layers, crests, team, multiplayer);
+
+        Understudies.Build(wardrobe.AllyMaterial, crests.iconSetList[0].bigIcon, layers.Screens);
 
         var gameManager = AddGameManager(systems, wardrobe, crests, field, team, career);
         career.Connect(AddNavigator(systems, gameManager, match, team, career, multiplayer));

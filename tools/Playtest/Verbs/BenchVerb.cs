@@ -22,6 +22,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
         var started = Process.GetCurrentProcess().StartTime + displayStart.Elapsed;
 
         using var window = GameWindow.ForMeasuring(WindowSize);
+        GameScene.WarmUp();
         using var folder = new HeadlessDevice();
         var keys = Keys.Draw();
         using var backend = BackendHost.Start(new BackendOptions { DataDirectory = folder.DataFolder, Keys = keys });

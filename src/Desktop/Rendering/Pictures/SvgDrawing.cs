@@ -11,13 +11,8 @@ internal sealed class SvgDrawing(Sprite sprite) : Drawing
 
     public override Vector2 Size => sprite.Size;
 
-    /// <summary>The library's first text is by far its slowest; this gets that over with.</summary>
-    public static void WarmUp()
-    {
-        const string Sample =
-            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><text y="9" stroke="red">A</text></svg>""";
-        new SvgDrawing(new Sprite(nameof(Sample), Sample)).Rasterise(new PixelSize(9, 9)).Dispose();
-    }
+    /// <summary>Spares the first painting the wait. What fails here fails again there, and is reported.</summary>
+    public void ParseAhead() => _ = _picture.Value;
 
     protected override void Paint(SKCanvas canvas)
     {

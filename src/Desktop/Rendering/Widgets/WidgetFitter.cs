@@ -11,6 +11,9 @@ internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
     /// <summary>Frames without a change of size after which a graphic counts as at rest.</summary>
     private const int FramesToRest = 3;
 
+    /// <summary>A graphic scaled beyond this is only waiting to splash down, and a sharp raster of it would be huge.</summary>
+    private const float LargestRestingScale = 2.5f;
+
     private readonly ConditionalWeakTable<Graphic, Motion> _motions = [];
 
     /// <summary>Real pixels in one pixel of the game's screen.</summary>
@@ -29,7 +32,7 @@ internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
         var (drawing, drawnSize) = Lay(graphic, ref item);
         var motion = _motions.GetOrCreateValue(graphic);
         motion.Follow(drawnSize, scale);
-        bool isAtRest = motion.IsAtRest || waitsForPictures;
+        bool isAtRest = (motion.IsAtRest && MathF.Min(scale.X, scale.Y) < LargestRestingScale) || waitsForPictures;
 
         if (drawing is not null)
         {

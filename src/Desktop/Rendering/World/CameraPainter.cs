@@ -19,7 +19,7 @@ internal sealed class CameraPainter(OpenGl gl, SmoothBuffer smooth, MeshPainter 
         {
             if (Sees(camera, renderer) && !Canvas.IsOnScreen(renderer))
             {
-                Add(renderer, view, isCulled: true);
+                Add(renderer, view);
             }
         }
 
@@ -31,11 +31,20 @@ internal sealed class CameraPainter(OpenGl gl, SmoothBuffer smooth, MeshPainter 
     /// <summary>Goes through the motions of drawing one renderer as a camera would, without touching a pixel.</summary>
     public void Rehearse(Scene scene, Camera camera, Surface surface, Renderer renderer)
     {
-        var light = LightFor(scene, camera);
-        var view = View.Of(camera, light);
-        Add(renderer, view, isCulled: false);
-        DrawMeshes(camera, light, view, surface, part: default);
-        gl.Confine(Rect.Unit, surface.Size);
+        var item = meshes.PrepareBlank(renderer);
+        var view = View.OfScreen;
+        if (LightFor(scene, camera) is { CastsShadows: true } && !Canvas.IsOnScreen(renderer))
+        {
+            view = view with { WorldToShadow = Matrix4x4.Identity };
+            (_shadowMap ??= new ShadowMap(gl)).Begin();
+            if (renderer.CastsShadow)
+            {
+                meshes.Draw(item, View.OfScreen, ShaderFeatures.DepthOnly);
+            }
+        }
+
+        smooth.Begin(surface);
+        meshes.Draw(item, view);
     }
 
     public static bool Sees(Camera camera, Component component) => (camera.Layers & component.SceneObject.Layer) != 0;
@@ -53,14 +62,14 @@ internal sealed class CameraPainter(OpenGl gl, SmoothBuffer smooth, MeshPainter 
         return null;
     }
 
-    private void Add(Renderer renderer, in View view, bool isCulled)
+    private void Add(Renderer renderer, in View view)
     {
         if (meshes.Prepare(renderer, view.Viewpoint) is not { } item)
         {
             return;
         }
 
-        if (!isCulled || item.Bounds.IsSeenThrough(view.ViewProjection))
+        if (item.Bounds.IsSeenThrough(view.ViewProjection))
         {
             float distance = Vector3.Distance(item.Bounds.Center, view.Viewpoint.Position);
             var blend = item.Material.Blend;

@@ -23,12 +23,16 @@ internal sealed class MeshPainter(OpenGl gl, GpuCache cache, ShaderLibrary shade
         }
 
         textures.Request(material);
-        var uploaded = (cache.Find<GpuMesh>(mesh) ?? cache.Keep(mesh, new GpuMesh(gl))).Follow(mesh);
-        var instances = renderer.Instances is { } copies
-            ? cache.Find<GpuInstances>(copies) ?? cache.Keep(copies, new GpuInstances(gl, copies))
-            : null;
-        var bounds = BoundsOf(uploaded.Bounds, instances, renderer.Bones).Transformed(renderer.ObjectToWorld);
-        return new MeshItem(renderer, material, uploaded, instances, bounds.Grown(CullingMargin));
+        return Prepare(renderer, material, mesh);
+    }
+
+    /// <summary>A renderer with one triangle of no size in place of its mesh.</summary>
+    public MeshItem PrepareBlank(Renderer renderer)
+    {
+        var blank = new Mesh { IsCoarse = renderer is MeshRenderer { Mesh.IsCoarse: true } };
+        int corner = blank.Add(default);
+        blank.AddTriangle(corner, corner, corner);
+        return Prepare(renderer, renderer.Material!, blank);
     }
 
     public void Draw(in MeshItem item, in View view, ShaderFeatures pass = ShaderFeatures.None, float groupAlpha = 1)
@@ -76,6 +80,16 @@ internal sealed class MeshPainter(OpenGl gl, GpuCache cache, ShaderLibrary shade
         return instances?.Places.Grown(Vector3.Max(-mesh.Min, mesh.Max).Length()) ?? bounds;
     }
 
+    private MeshItem Prepare(Renderer renderer, Material material, Mesh mesh)
+    {
+        var uploaded = (cache.Find<GpuMesh>(mesh) ?? cache.Keep(mesh, new GpuMesh(gl))).Follow(mesh);
+        var instances = renderer.Instances is { } copies
+            ? cache.Find<GpuInstances>(copies) ?? cache.Keep(copies, new GpuInstances(gl, copies))
+            : null;
+        var bounds = BoundsOf(uploaded.Bounds, instances, renderer.Bones).Transformed(renderer.ObjectToWorld);
+        return new MeshItem(renderer, material, uploaded, instances, bounds.Grown(CullingMargin));
+    }
+
     /// <summary>Goes from the last unit down, which leaves the first one active for everybody else.</summary>
     private void BindTextures(ShaderProgram program, Material material)
     {
@@ -84,7 +98,7 @@ internal sealed class MeshPainter(OpenGl gl, GpuCache cache, ShaderLibrary shade
             gl.ActiveTexture(unit);
             var texture = material.Textures.GetValueOrDefault(program.Textures[unit]);
             var uploaded = texture is null ? _white : textures.Find(texture) ?? _clear;
-            uploaded.Bind(mipmapped: texture is VectorTexture, texture is { Repeats: true });
+            uploaded.Bind(mipmapped: texture is VectorTexture { HasMipmaps: true }, texture is { Repeats: true });
         }
     }
 }

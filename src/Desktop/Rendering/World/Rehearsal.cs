@@ -1,15 +1,23 @@
+using System.Diagnostics;
+
 namespace Korvane.Desktop;
 
 /// <summary>
-/// Gets the world ready while a screen hides it, so that it does not stall when it appears: its textures are painted on
-/// worker threads and kept, and its shaders are compiled one in each frame.
+/// Gets the whole scene ready, active or not, while a screen hides the world, so that nothing stalls when it appears: art is
+/// parsed and textures are painted on worker threads, and a few shaders are compiled in each frame.
 /// </summary>
-internal sealed class Rehearsal(CameraPainter cameras, TextureStore textures)
+internal sealed class Rehearsal(CameraPainter cameras, TextureStore textures, RasterStore rasters)
 {
     /// <summary>The first frames of a run are left alone, so that its first screen comes as early as it can.</summary>
-    private const int QuietFrames = 5;
+    private const int QuietFrames = 2;
 
-    private readonly HashSet<(string Shader, Blend Blend, int Textures, bool CastsShadow)> _done = [];
+    private static readonly TimeSpan TimeInEachFrame = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>Hashes of all that decides how the driver compiles a shader, and of the textures that it reads.</summary>
+    private readonly HashSet<int> _done = [];
+
+    private List<Renderer> _cast = [];
+    private Camera? _camera;
     private int _frames;
 
     public void Advance(Scene scene, Camera camera, Surface frame)
@@ -19,21 +27,50 @@ internal sealed class Rehearsal(CameraPainter cameras, TextureStore textures)
             return;
         }
 
-        Renderer? next = null;
-        foreach (var renderer in scene.Live<Renderer>())
+        // Another camera means another scene.
+        if (camera != _camera)
         {
-            if (renderer.Material is { } material && CameraPainter.Sees(camera, renderer) && !Canvas.IsOnScreen(renderer)
-                && textures.Request(material)
-                && next is null
-                && _done.Add((material.Shader, material.Blend, material.Textures.Count, renderer.CastsShadow)))
-            {
-                next = renderer;
-            }
+            _camera = camera;
+            _cast = scene.Everything<Renderer>();
+            ParseArt(scene);
         }
 
-        if (next is not null)
+        long start = Stopwatch.GetTimestamp();
+        Rehearse(_cast, scene, camera, frame, start);
+        Rehearse(scene.Live<Renderer>(), scene, camera, frame, start);
+    }
+
+    private static int PartOf(Renderer renderer, Material material, bool isOnScreen)
+    {
+        bool isCoarse = renderer is MeshRenderer { Mesh.IsCoarse: true };
+        int part = HashCode.Combine(material.Shader, material.Blend, renderer.CastsShadow, isCoarse, isOnScreen);
+        foreach (var texture in material.Textures.Values)
         {
-            cameras.Rehearse(scene, camera, frame, next);
+            part = HashCode.Combine(part, (texture as VectorTexture)?.Sprite.Name);
+        }
+
+        return part;
+    }
+
+    private void ParseArt(Scene scene)
+    {
+        var sprites = scene.Everything<Image>().Select(image => image.Sprite).OfType<Sprite>();
+        List<SvgDrawing> drawings = [.. sprites.Select(rasters.DrawingOf).Distinct()];
+        Task.Run(() => drawings.ForEach(drawing => drawing.ParseAhead()));
+    }
+
+    /// <summary>Asking for the textures in every frame also keeps them from being dropped as unused.</summary>
+    private void Rehearse(List<Renderer> renderers, Scene scene, Camera camera, Surface frame, long start)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (renderer is { IsDestroyed: false, Material: { } material } && CameraPainter.Sees(camera, renderer)
+                && textures.Request(material)
+                && Stopwatch.GetElapsedTime(start) < TimeInEachFrame
+                && _done.Add(PartOf(renderer, material, Canvas.IsOnScreen(renderer))))
+            {
+                cameras.Rehearse(scene, camera, frame, renderer);
+            }
         }
     }
 }

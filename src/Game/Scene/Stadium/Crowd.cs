@@ -29,6 +29,9 @@ internal static class Crowd
         return group;
     }
 
+    public static Material NewMaterial(int order = 0) =>
+        FieldMaterials.Picture("crowd", Assets.Sprite("stadium/fans"), Blend.Transparent, order);
+
     private static void Fill(SceneObject group, Bowl bowl, StandSide side)
     {
         // The far stand goes first: where groups overlap on screen, it is the one behind.
@@ -36,7 +39,7 @@ internal static class Crowd
         var batch = group.Add(new MeshAnimatorBatch
         {
             Mesh = Shapes.Quad(Vector2.One),
-            Material = FieldMaterials.Picture("crowd", Assets.Sprite("stadium/fans"), Blend.Transparent, order),
+            Material = NewMaterial(order),
         });
 
         // The crowd has its own dice, so that hiding it never changes how a match goes.

@@ -14,7 +14,9 @@ internal static class Daylight
     public static Light Build(Transform? parent)
     {
         var sky = new SceneObject("Sky", parent).Transform;
-        var material = FieldMaterials.Picture("sky", Assets.Sprite("stadium/sky"), Blend.Opaque, FieldMaterials.SkyOrder);
+        var art = Assets.Sprite("stadium/sky");
+        var material = new Material("sky") { Order = FieldMaterials.SkyOrder, IsTwoSided = true }
+            .SetTexture("_MainTex", new VectorTexture(art, (int)art.Size.X, (int)art.Size.Y) { HasMipmaps = false });
         sky.Show("Dome", Dome(), material).Transform.SetScale(DomeRadius);
         var sun = new SceneObject("Sun", sky);
         sun.Transform.Rotation = SunRotation;

@@ -31,12 +31,15 @@ public static class FieldArt
 
     public static Material DashedAimMaterial() => SolidAimMaterial().SetFloat("_Dashed", 1);
 
+    public static Material AimShadowMaterial() =>
+        Ribbon("aim-shadow", FieldMaterials.SpotOrder).SetFloat("_Width", AimShadowWidth);
+
     /// <summary>The aim line's shadow on the turf, which gives the arc its height and shows where the ball will land.</summary>
     public static void AimShadow(Spline arc) => new SceneObject("AimShadow", arc.Transform).Add(new SplineRenderer
     {
         Spline = arc,
         Width = AimShadowWidth,
-        Material = Ribbon("aim-shadow", FieldMaterials.SpotOrder).SetFloat("_Width", AimShadowWidth),
+        Material = AimShadowMaterial(),
     });
 
     /// <summary>Adds its light to what lies behind it.</summary>

@@ -57,14 +57,21 @@ internal sealed class StadiumSet(Transform root)
         Cloth(pennant.Map(vertex => vertex with { Extra = new Vector4(vertex.Uv.X) }), top, color);
     }
 
+    public static Material SignMaterial(string name) =>
+        FieldMaterials.Picture("scenery", Assets.Sprite($"stadium/{name}"), Blend.Opaque);
+
+    public static Material ClothMaterial() => new("cloth") { IsTwoSided = true };
+
+    public static Material SolidMaterial() => new("scenery") { Order = FieldMaterials.GroundOrder };
+
     public void Finish()
     {
         foreach (var (name, mesh) in _signs)
         {
-            root.Show(name, mesh, FieldMaterials.Picture("scenery", Assets.Sprite($"stadium/{name}"), Blend.Opaque));
+            root.Show(name, mesh, SignMaterial(name));
         }
 
-        root.Show("Cloth", _cloth, new Material("cloth") { IsTwoSided = true });
-        root.Show("Stands", _solid.Map(Daylight.Bake), new Material("scenery") { Order = FieldMaterials.GroundOrder });
+        root.Show("Cloth", _cloth, ClothMaterial());
+        root.Show("Stands", _solid.Map(Daylight.Bake), SolidMaterial());
     }
 }
