@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 
-namespace Korvane.Tests;
+namespace Korvane.Tests.Soak;
 
 /// <summary>The short form spoils all keys at once; the full one also spoils each in turn.</summary>
 public class BadValueTests
@@ -45,7 +45,7 @@ public class BadValueTests
 
     private static void ForEachCase(string kind, string[] keys, Func<Dictionary<string, object>, GameSetup> setupWith)
     {
-        string[][] groups = Soak.IsFull ? [keys, .. keys.Chunk(1)] : [keys];
+        string[][] groups = LongRuns.AreFull ? [keys, .. keys.Chunk(1)] : [keys];
         Assert.All(groups.SelectMany(_ => BadValues[kind], (group, value) => (Keys: string.Join(' ', group), value)), spoilt =>
         {
             using var game = new TestGame(setupWith(spoilt.Keys.Split(' ').ToDictionary(key => key, _ => spoilt.value)));

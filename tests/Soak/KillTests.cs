@@ -1,6 +1,6 @@
 using Korvane.Desktop;
 
-namespace Korvane.Tests;
+namespace Korvane.Tests.Soak;
 
 public sealed class KillTests : IDisposable
 {
@@ -29,7 +29,7 @@ public sealed class KillTests : IDisposable
         _sandbox.StartDisplay();
         var dice = new Random(1);
         int coins = StartCoins;
-        for (int run = 0; run < (Soak.IsFull ? 100 : 2); run++)
+        for (int run = 0; run < (LongRuns.AreFull ? 100 : 2); run++)
         {
             TrainUntilKilled(slot: run % 4, coins, TimeSpan.FromMilliseconds(dice.Next(200)));
 

@@ -1,4 +1,4 @@
-namespace Korvane.Tests;
+namespace Korvane.Tests.Soak;
 
 public class MonkeyTests
 {
@@ -8,7 +8,7 @@ public class MonkeyTests
     public void Random_input_raises_no_exception_and_finds_no_dead_end(bool allSwitches)
     {
         var monkey = MonkeyRun.Play(
-            seed: 1, minutes: Soak.IsFull ? 300 : 12, allSwitches ? MonkeyRun.AllSwitches() : [], fault => Assert.Fail($"{fault}"));
+            seed: 1, minutes: LongRuns.AreFull ? 300 : 12, allSwitches ? MonkeyRun.AllSwitches() : [], fault => Assert.Fail($"{fault}"));
 
         Assert.Empty(monkey.Stuck);
         Assert.Contains(nameof(GameplayPanel), monkey.Visited);
