@@ -43,12 +43,21 @@ public sealed class Monkey(GameDriver game, int seed)
         _ => _bot.CanThrow ? PlayProperly : TapSomeButton,
     };
 
-    /// <summary>Without a few real touchdowns it would never get to see a victory.</summary>
+    /// <summary>Without some real play it would never get to see a victory or a cup.</summary>
     private void PlayProperly()
     {
         game.Release();
         game.Step(2);
-        if (_bot.CanThrow)
+        if (!_bot.CanThrow)
+        {
+            return;
+        }
+
+        if (_dice.Next(3) == 0)
+        {
+            _bot.PlayMatch();
+        }
+        else
         {
             _bot.PlayAttempt();
         }
