@@ -3,6 +3,7 @@ using Korvane.Backend;
 
 namespace Korvane.Desktop;
 
+/// <summary>Reads the command line and plays the game, or says in one line why it cannot.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments)

@@ -4,9 +4,11 @@ namespace Korvane.Engine;
 public sealed class App
 {
     [ThreadStatic]
-    private static App? s_current;
+    private static App? _current;
 
     private readonly Action _buildScene;
+    private readonly List<Exception> _earlyFaults = [];
+    private Action<Exception>? _faulted;
     private bool _reloadRequested;
 
     /// <param name="device">Everything that comes from outside the game.</param>
@@ -30,16 +32,14 @@ public sealed class App
         add
         {
             // Start-up runs before anyone can listen, so its faults are told late rather than never.
-            EarlyFaults.ForEach(fault => value?.Invoke(fault));
+            _earlyFaults.ForEach(fault => value?.Invoke(fault));
             _faulted += value;
         }
         remove => _faulted -= value;
     }
 
-    private Action<Exception>? _faulted;
-
     /// <summary>The app that last ran on this thread: the one that every static of the game is a view on.</summary>
-    public static App Current => s_current ?? throw new InvalidOperationException("No app is running on this thread.");
+    public static App Current => _current ?? throw new InvalidOperationException("No app is running on this thread.");
 
     public Device Device { get; }
     public Scene Scene { get; } = new();
@@ -62,9 +62,7 @@ public sealed class App
     internal RoutineScheduler Routines { get; } = new();
     internal TweenPlayer Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
-
     internal AppLocalValues Locals { get; } = new();
-    private List<Exception> EarlyFaults { get; } = [];
 
     /// <summary>Plays one frame, as long as the time that has passed since the last one.</summary>
     public void Step()
@@ -104,7 +102,7 @@ public sealed class App
     }
 
     /// <summary>Points the statics of this thread at this app.</summary>
-    public void MakeCurrent() => s_current = this;
+    public void MakeCurrent() => _current = this;
 
     /// <summary>Sends the app to the background or brings it back. No frame is stepped in between.</summary>
     public void SetPaused(bool paused)
@@ -145,7 +143,7 @@ public sealed class App
         GameLog.Exception(exception);
         if (Clock.FrameCount == 0)
         {
-            EarlyFaults.Add(exception);
+            _earlyFaults.Add(exception);
         }
 
         _faulted?.Invoke(exception);

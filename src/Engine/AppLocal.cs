@@ -37,14 +37,15 @@ public sealed class SceneLocal<T>(Func<T>? create = null) : AppLocal<T>(create)
     private protected override Dictionary<int, object> Values => App.Current.Locals.OfScene;
 }
 
+/// <summary>All the <see cref="AppLocal{T}"/> values of one app, by slot.</summary>
 internal sealed class AppLocalValues
 {
-    private static int s_slots;
+    private static int _slots;
 
     public Dictionary<int, object> OfApp { get; } = [];
     public Dictionary<int, object> OfScene { get; } = [];
 
-    public static int NewSlot() => Interlocked.Increment(ref s_slots);
+    public static int NewSlot() => Interlocked.Increment(ref _slots);
 
     public void ForgetScene() => OfScene.Clear();
 }

@@ -104,6 +104,7 @@ public sealed class BackendClient(Uri address, Keys keys)
         return new Reply(response.StatusCode, await response.Content.ReadAsByteArrayAsync());
     }
 
+    /// <summary>A registered player, as a test knows him.</summary>
     public sealed record Account(string SocialId, string SocialToken, string PushToken, string UserId);
 
     /// <summary>An answer. Reading its content fails the test unless the status is 200.</summary>

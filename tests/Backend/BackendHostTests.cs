@@ -5,6 +5,7 @@ using Korvane.Backend;
 
 namespace Korvane.Tests;
 
+/// <summary>Starting the backend and what it serves.</summary>
 public sealed class BackendHostTests : BackendTest
 {
     [Fact]

@@ -2,6 +2,7 @@ using Korvane.Backend;
 
 namespace Korvane.Tests;
 
+/// <summary>Where the keys come from and how they are kept.</summary>
 public sealed class KeysTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("korvane-").FullName;

@@ -4,6 +4,7 @@ using KorvaneFBS;
 
 namespace Korvane.Tests;
 
+/// <summary>The backend as a program of its own.</summary>
 public sealed class StandaloneBackendTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

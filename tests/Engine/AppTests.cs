@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>An app's clock, its settings and its independence of other apps.</summary>
 public class AppTests
 {
     [Fact]

@@ -14,7 +14,7 @@ public class BadValueTests
         ["rubbish"] = ["ß;*-.,{[\"\0", "null"],
     };
 
-    /// <summary>A profile that has played a match, so that it holds a bracket, squads, energy and the services' records.</summary>
+    /// <summary>A profile that has played a match, and so holds a bracket, squads, energy and the services' records.</summary>
     private static readonly Lazy<Dictionary<string, object>> Veteran = new(() =>
     {
         using var game = new TestGame(TestGame.SetupFor(1, "EnergySystemActive=1"));
@@ -29,8 +29,13 @@ public class BadValueTests
     [MemberData(nameof(Kinds))]
     public void A_bad_saved_value_stops_neither_the_start_nor_the_match(string kind)
     {
-        var registry = typeof(PlayerPrefKeys).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => $"{key.GetValue(null)}");
-        string[] others = ["RemoteConfig", "currentLeagueCount", "Ovra.GDPR", "Ovra.Config.LogLevel", "Ovra.CrossPromo", "Ovra.CrossPromoCacheTime"];
+        var registry = typeof(PlayerPrefKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(key => $"{key.GetValue(null)}");
+        string[] others =
+        [
+            "RemoteConfig", "currentLeagueCount", "Ovra.GDPR", "Ovra.Config.LogLevel",
+            "Ovra.CrossPromo", "Ovra.CrossPromoCacheTime",
+        ];
         ForEachCase(kind, [.. registry.Union(Veteran.Value.Keys).Union(others)], spoilt =>
         {
             var setup = TestGame.SetupFor(1, "EnergySystemActive=1");
@@ -41,7 +46,9 @@ public class BadValueTests
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_bad_remote_value_stops_neither_the_start_nor_the_match(string kind) =>
-        ForEachCase(kind, [.. RemoteTable.Keys], spoilt => new GameSetup { Network = new RemoteServer(JsonSerializer.Serialize(spoilt)) });
+        ForEachCase(
+            kind, [.. RemoteTable.Keys],
+            spoilt => new GameSetup { Network = new RemoteServer(JsonSerializer.Serialize(spoilt)) });
 
     private static void ForEachCase(string kind, string[] keys, Func<Dictionary<string, object>, GameSetup> setupWith)
     {

@@ -2,6 +2,7 @@ using Korvane.Desktop;
 
 namespace Korvane.Tests.Soak;
 
+/// <summary>A game that is killed while it saves loses nothing that was paid for.</summary>
 public sealed class KillTests : IDisposable
 {
     private const int StartCoins = 10_000_000;
@@ -35,7 +36,8 @@ public sealed class KillTests : IDisposable
 
             using var file = new SettingsFile(SettingsPath, Assert.Fail);
             using var game = TestGame.AtMenu(TestGame.SetupFor(1, Economy) with { Saved = new(file.Load()) });
-            int trained = game.Manager.teamPlayersController.AttackTeamPlayersData.UnitDatas.Sum(unit => unit.Rating - StartRating);
+            int trained = game.Manager.teamPlayersController.AttackTeamPlayersData.UnitDatas
+                .Sum(unit => unit.Rating - StartRating);
             Assert.InRange(game.Manager.EconomyManager.CurrentMoney, 0, coins - Price);
             coins = game.Manager.EconomyManager.CurrentMoney;
             Assert.Equal(StartCoins, coins + trained * Price);
@@ -48,7 +50,8 @@ public sealed class KillTests : IDisposable
         var game = _sandbox.StartGame([.. Economy.SelectMany(value => new[] { "--set", value })]);
         string window = _sandbox.FindGameWindow();
         var button = TrainButton(slot) / 4;
-        _sandbox.Run($"xdotool windowsize --sync {window} 270 480 mousemove --window {window} {(int)button.X} {480 - (int)button.Y}");
+        _sandbox.Run(
+            $"xdotool windowsize --sync {window} 270 480 mousemove --window {window} {(int)button.X} {480 - (int)button.Y}");
         var clicks = _sandbox.Start("xdotool", "click", "--repeat", "100000", "--delay", "30", "1");
         Sandbox.WaitUntil(() => SavedCoins() < coinsBefore, "a training is saved");
         Thread.Sleep(afterFirstSave);

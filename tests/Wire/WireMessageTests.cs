@@ -4,6 +4,7 @@ using KorvaneFBS;
 
 namespace Korvane.Tests;
 
+/// <summary>Reading messages that cannot be trusted.</summary>
 public sealed class WireMessageTests
 {
     /// <summary>Endless copies of a buffer, each cut short or with a few bytes overwritten.</summary>

@@ -96,13 +96,14 @@ public class AppDriver : IDisposable
     public bool CanTap(Button button)
     {
         App.MakeCurrent();
-        return button is { Interactable: true, GroupsAllowInput: true } && PointerRouter.PressableAt(button.Rect.WorldCenter) == button;
+        return button is { Interactable: true, GroupsAllowInput: true }
+            && PointerRouter.PressableAt(button.Rect.WorldCenter) == button;
     }
 
     /// <summary>Waits until a button can be clicked, then clicks it.</summary>
-    public void TapWhenReady(Button button, float seconds = 30)
+    public void TapWhenReady(Button button)
     {
-        RunUntil(() => CanTap(button), seconds, $"{button.SceneObject} can be tapped");
+        RunUntil(() => CanTap(button), seconds: 30, $"{button.SceneObject} can be tapped");
         Tap(button);
     }
 
@@ -142,7 +143,8 @@ public class AppDriver : IDisposable
 
     /// <summary>The scene's first component of a kind, active or not.</summary>
     public T Screen<T>()
-        where T : class => All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        where T : class =>
+        All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     public List<T> All<T>()
         where T : class

@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace Korvane.Playtest;
 
+/// <summary>Runs the verb that the command line names.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments)

@@ -36,8 +36,11 @@ internal sealed class TimedGame(GameWindow window, GameSetup setup)
         }
     }
 
-    public readonly record struct Frame(double Milliseconds, double UpdateMilliseconds, long Bytes, UIPanel? Screen, bool IsInPlay);
+    /// <summary>What one frame cost, and what it showed.</summary>
+    public readonly record struct Frame(
+        double Milliseconds, double UpdateMilliseconds, long Bytes, UIPanel? Screen, bool IsInPlay);
 
+    /// <summary>Times the drawing of another display.</summary>
     private sealed class TimedDisplay(IDisplay display) : IDisplay
     {
         public TimeSpan LastDraw { get; private set; }

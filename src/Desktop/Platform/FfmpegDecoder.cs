@@ -24,6 +24,7 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder
         return new Decoding(start, width * height * 4);
     }
 
+    /// <summary>One running decoder and the few frames that it is ahead.</summary>
     private sealed class Decoding : IVideoStream
     {
         private const int FramesAhead = 3;

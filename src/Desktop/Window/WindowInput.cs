@@ -50,7 +50,7 @@ internal sealed class WindowInput
 
     private static bool Writes(KeyboardKey key) => key is < KeyboardKey.Escape or (>= KeyboardKey.Kp0 and < KeyboardKey.KpEnter);
 
-    /// <summary>Keys and letters come in two queues. Taking a letter with each key that writes one restores their order.</summary>
+    /// <summary>Keys and letters come in two queues. Taking a letter with each writing key restores their order.</summary>
     private void PassStrokes()
     {
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)

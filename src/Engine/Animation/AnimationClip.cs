@@ -14,4 +14,5 @@ public sealed record AnimationClip(string Name, float Duration, Action<float, Po
     public ClipEvent[] Events { get; init; } = [];
 }
 
+/// <summary>A named moment of a clip, in seconds from its start.</summary>
 public readonly record struct ClipEvent(float Time, string Name);

@@ -95,6 +95,7 @@ public sealed partial class Animator
         clip.Sample(clip.Loops ? (layer.Time + shift) % clip.Duration : MathF.Min(layer.Time, clip.Duration), pose);
     }
 
+    /// <summary>A state that is playing, and how far it has faded in.</summary>
     private readonly record struct Layer(AnimatorState State, AnimationClip Clip, float Fade)
     {
         public float Time { get; init; }

@@ -33,8 +33,8 @@ public sealed class AnimatorState(string name, params AnimationClip[] clips)
         Add(new Transition(target, fade) { WaitsForEnd = true });
 
     /// <summary>Leaves when the clip has ended, if a trigger was set while it played.</summary>
-    public AnimatorState ThenIf(string trigger, AnimatorState target, float fade = UsualFade) =>
-        Add(new Transition(target, fade) { Trigger = trigger, WaitsForEnd = true });
+    public AnimatorState ThenIf(string trigger, AnimatorState target) =>
+        Add(new Transition(target, UsualFade) { Trigger = trigger, WaitsForEnd = true });
 
     internal AnimationClip ClipFor(Animator animator) =>
         clips[ChosenBy is null ? 0 : Math.Clamp(animator.GetInteger(ChosenBy) - FirstChoice, 0, clips.Length - 1)];
@@ -59,6 +59,7 @@ public sealed class AnimatorState(string name, params AnimationClip[] clips)
     }
 }
 
+/// <summary>A way out of a state, and when it is taken.</summary>
 internal sealed record Transition(AnimatorState Target, float Fade)
 {
     public string? Trigger { get; init; }

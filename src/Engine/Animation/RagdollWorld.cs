@@ -167,6 +167,7 @@ internal sealed class RagdollWorld : IBroadPhaseFilter, IDisposable
         }
     }
 
+    /// <summary>The body that stands for one limb, and how it sits on its bone.</summary>
     /// <param name="Centre">In the bind pose.</param>
     /// <param name="Tilt">Turns an upright capsule into its place in the bind pose.</param>
     private sealed record Part(Body Body, Vector3 Centre, Quaternion Tilt)

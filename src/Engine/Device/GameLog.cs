@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>How grave a line of the log is.</summary>
 public enum LogKind
 {
     Info,
@@ -8,6 +9,7 @@ public enum LogKind
     Exception,
 }
 
+/// <summary>Where the lines of the log end up.</summary>
 public interface ILogSink
 {
     void Write(LogKind kind, string message);

@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>The patterns that a device can shake in.</summary>
 public enum Haptic
 {
     Selection,

@@ -63,5 +63,6 @@ public sealed class WebRequest(HttpMethod method, string url)
         }
     }
 
-    private void Finish(int status, string? error, byte[] bytes) => (StatusCode, Error, Bytes, IsDone) = (status, error, bytes, true);
+    private void Finish(int status, string? error, byte[] bytes) =>
+        (StatusCode, Error, Bytes, IsDone) = (status, error, bytes, true);
 }

@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>Which way a particle's picture is turned.</summary>
 public enum ParticleFacing
 {
     Viewer,

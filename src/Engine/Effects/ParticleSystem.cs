@@ -172,6 +172,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         return new Vector3(cos * radius, height, sin * radius) * MathF.Cbrt(_random.NextSingle());
     }
 
+    /// <summary>One particle in flight.</summary>
     private record struct Particle(
         Vector3 Position, Vector3 Velocity, float Age, float Lifetime, float Size, float Phase, float Spin,
         Color Color, Rect Picture);

@@ -34,7 +34,8 @@ public sealed class Camera : Component
 
     /// <summary>The point that appears at a pixel and lies a given depth in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
-        Transform.Position + Transform.Rotation.Rotate(new Vector3((pixel * 2 / Screen.Size - Vector2.One) * HalfViewAt(depth), depth));
+        Transform.Position
+        + Transform.Rotation.Rotate(new Vector3((pixel * 2 / Screen.Size - Vector2.One) * HalfViewAt(depth), depth));
 
     public Ray ScreenToRay(Vector2 pixel)
     {
@@ -43,7 +44,9 @@ public sealed class Camera : Component
     }
 
     private Vector2 HalfViewAt(float depth) =>
-        new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2));
+        new Vector2(Aspect, 1)
+        * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2));
 }
 
+/// <summary>A half-line through the world; its direction has length 1.</summary>
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction);

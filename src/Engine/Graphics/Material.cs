@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>How a surface is laid over what is behind it.</summary>
 public enum Blend
 {
     Opaque,

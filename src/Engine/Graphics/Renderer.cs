@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Korvane.Engine;
 
-/// <summary>Something drawn as one mesh with one material. Below a screen canvas it is drawn in its place among the widgets.</summary>
+/// <summary>Something drawn as one mesh with one material. Below a screen canvas it takes its place among the widgets.</summary>
 public abstract class Renderer : Component
 {
     public Material? Material { get; set; }
@@ -35,6 +35,6 @@ public class MeshRenderer : Renderer
 /// <summary>Where the viewer stands, for what has to face it.</summary>
 public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation);
 
-/// <summary>One copy of an instanced mesh: its position (xyz) and yaw in radians (w), its colour, and what its shader likes.</summary>
+/// <summary>One copy of an instanced mesh: position (xyz) and yaw in radians (w), colour, and values for its shader.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public record struct MeshInstance(Vector4 Placement, Color Color, Vector4 Extra);

@@ -24,7 +24,7 @@ public static class Shapes
     public static Mesh Sphere(float radius, int sides = 16) => Surface(sides, sides / 2, uv =>
         AroundY(uv.X, new Vector2(MathF.Sin(uv.Y * MathF.PI), -MathF.Cos(uv.Y * MathF.PI)) * radius));
 
-    /// <summary>Turns an outline of (radius, height) points, bottom first, about the y axis. A doubled point is a crease.</summary>
+    /// <summary>Turns (radius, height) points, bottom first, about the y axis. A doubled point is a crease.</summary>
     public static Mesh Lathe(IReadOnlyList<Vector2> outline, int sides = 24)
     {
         var normals = new Vector2[outline.Count];
@@ -58,7 +58,7 @@ public static class Shapes
         });
     }
 
-    /// <summary>A smooth sheet through the points that a function gives for 0..1 squared; from its front, u runs right and v up.</summary>
+    /// <summary>A smooth sheet through a function of 0..1 squared; from its front, u runs right and v up.</summary>
     public static Mesh Surface(int columns, int rows, Func<Vector2, Vector3> point) => Grid(columns, rows, (uv, _) =>
     {
         // Measured a little inside the edges, where a sheet may close to a point.

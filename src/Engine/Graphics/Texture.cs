@@ -3,8 +3,8 @@ namespace Korvane.Engine;
 /// <summary>A picture that a material or a raw image shows. Texture coordinates start at the bottom left.</summary>
 public abstract class Texture(int width, int height)
 {
-    public int Width { get; protected set; } = width;
-    public int Height { get; protected set; } = height;
+    public int Width { get; } = width;
+    public int Height { get; } = height;
 
     /// <summary>Tiles outside 0..1, where otherwise the edge is stretched.</summary>
     public bool Repeats { get; init; }

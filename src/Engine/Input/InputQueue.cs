@@ -38,7 +38,7 @@ public sealed class InputQueue
         TakeKeyboard();
     }
 
-    /// <summary>What follows a key that ends an edit waits for the next frame, when another field may have the keyboard.</summary>
+    /// <summary>What follows a key that ends an edit waits for the next frame, when another field may be in focus.</summary>
     private void TakeKeyboard()
     {
         Keys.Clear();

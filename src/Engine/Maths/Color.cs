@@ -37,6 +37,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     private static int Byte(float channel) => Maths.Round(Maths.Clamp01(channel) * 255);
 }
 
+/// <summary>Reads and writes a colour as hexadecimal text.</summary>
 internal sealed class ColorJsonConverter : JsonConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

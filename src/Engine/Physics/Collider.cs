@@ -45,6 +45,7 @@ public abstract class Collider : Component
     protected override void OnStart() => (IsHeard, HasBody) = (Get<IContactListener>() is not null, Get<RigidBody>() is not null);
 }
 
+/// <summary>A ball about the collider's centre.</summary>
 public sealed class SphereCollider : Collider
 {
     /// <summary>A change counts at once, also for what is left of a physics step.</summary>
@@ -61,6 +62,7 @@ public sealed class SphereCollider : Collider
     internal override RoundedBox Shape => new(Vector3.Zero, Radius);
 }
 
+/// <summary>A box about the collider's centre, turned with its object.</summary>
 public sealed class BoxCollider : Collider
 {
     public required Vector3 Size { get; init; }

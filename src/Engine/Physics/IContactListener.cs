@@ -16,4 +16,5 @@ public interface IContactListener
 /// <summary>Where two solids met. The normal points away from the other one.</summary>
 public readonly record struct Collision(Collider Other, Vector3 Point, Vector3 Normal);
 
+/// <summary>Where a ray met a collider.</summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);

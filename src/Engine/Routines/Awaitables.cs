@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Korvane.Engine;
 
-/// <summary>Lets asynchronous code await what a routine yields, as in <c>await Wait.NextFrame</c>, on the game's thread.</summary>
+/// <summary>Lets code await what a routine yields, as in <c>await Wait.NextFrame</c>, on the game's thread.</summary>
 public static class Awaitables
 {
     public static WaitAwaiter GetAwaiter(this Wait wait) => new(wait);
@@ -10,6 +10,7 @@ public static class Awaitables
     /// <summary>Lets a task run on unawaited; should it fail, that is reported like any other fault.</summary>
     public static async void Forget(this Task task) => await task;
 
+    /// <summary>Resumes the awaiting code when its wait is over.</summary>
     public readonly struct WaitAwaiter(Wait wait) : INotifyCompletion
     {
         public bool IsCompleted => false;

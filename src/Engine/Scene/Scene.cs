@@ -47,7 +47,7 @@ public sealed class Scene
         return found;
     }
 
-    /// <summary>The live components of a kind. The scene keeps this list up to date, so it is cheap to read every frame.</summary>
+    /// <summary>The live components of a kind. The list is kept up to date, so it is cheap to read every frame.</summary>
     public List<T> Live<T>()
         where T : Component
     {

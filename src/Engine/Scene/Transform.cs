@@ -58,8 +58,6 @@ public class Transform : ISceneMember
         set => Rotation = Rotations.Look(value);
     }
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     public Matrix4x4 LocalToWorld
     {

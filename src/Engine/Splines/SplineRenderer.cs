@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>Which way a ribbon's face is turned.</summary>
 public enum RibbonFacing
 {
     /// <summary>Lies flat, seen from above.</summary>
@@ -12,6 +13,7 @@ public enum RibbonFacing
     Viewer,
 }
 
+/// <summary>How a texture is laid along a ribbon.</summary>
 public enum RibbonUv
 {
     /// <summary>The texture covers the whole spline once and is clipped with it.</summary>

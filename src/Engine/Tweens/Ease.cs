@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>How a tween gathers and loses speed.</summary>
 public enum Ease
 {
     Linear,
@@ -12,6 +13,7 @@ public enum Ease
     OutBack,
 }
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

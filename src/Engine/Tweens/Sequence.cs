@@ -59,6 +59,7 @@ public sealed class Sequence(ISceneMember? target = null) : Tween(target)
 
     internal override void BeginNextLoop() => _entries.ForEach(static entry => entry.IsDone = false);
 
+    /// <summary>A tween and the second at which it starts.</summary>
     private sealed record Entry(float Start, Tween Tween)
     {
         public bool IsDone { get; set; }

@@ -56,6 +56,7 @@ public abstract class Tween
     internal abstract void BeginNextLoop();
 }
 
+/// <summary>Settings of any tween, which chain and keep its type.</summary>
 public static class TweenSettings
 {
     /// <summary>Keeps playing whatever the time scale.</summary>

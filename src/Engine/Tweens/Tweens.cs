@@ -33,7 +33,8 @@ public static class Tweens
 
     /// <summary>Turns to Euler angles in the world by the shortest way.</summary>
     public static ValueTween TweenRotate(this Transform transform, Vector3 angles, float seconds) => Blend(
-        transform, () => transform.Rotation, value => transform.Rotation = value, Rotations.Euler(angles), seconds, Quaternion.Slerp);
+        transform, () => transform.Rotation, value => transform.Rotation = value,
+        Rotations.Euler(angles), seconds, Quaternion.Slerp);
 
     public static ValueTween TweenLocalRotate(this Transform transform, Vector3 angles, float seconds) => Blend(
         transform, () => transform.LocalRotation, value => transform.LocalRotation = value,
@@ -56,9 +57,10 @@ public static class Tweens
         (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t))).SetEase(Ease.Linear);
 
     internal static ValueTween Blend<T>(
-        ISceneMember? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> mix) => new(target, seconds, () =>
-    {
-        var start = get();
-        return fraction => set(mix(start, end, fraction));
-    });
+        ISceneMember? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> mix) =>
+        new(target, seconds, () =>
+        {
+            var start = get();
+            return fraction => set(mix(start, end, fraction));
+        });
 }

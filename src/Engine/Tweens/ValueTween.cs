@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>What a tween does when it starts over.</summary>
 public enum LoopMode
 {
     Restart,
@@ -14,7 +15,7 @@ public enum LoopMode
 /// <summary>Moves one value, slowing down towards the end unless it is given another ease.</summary>
 /// <param name="target">What the value belongs to.</param>
 /// <param name="seconds">The length of one loop.</param>
-/// <param name="begin">Notes the starting value when the tween's turn comes, and returns what shows a fraction of the way.</param>
+/// <param name="begin">Notes the starting value when the tween's turn comes, and returns what shows a fraction.</param>
 public sealed class ValueTween(ISceneMember? target, float seconds, Func<Action<float>> begin) : Tween(target)
 {
     private Action<float>? _show;

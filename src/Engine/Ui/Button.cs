@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>What a button's look has to show.</summary>
 public enum ButtonState
 {
     Normal,

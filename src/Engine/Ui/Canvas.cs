@@ -1,6 +1,6 @@
 namespace Korvane.Engine;
 
-/// <summary>The root of a tree of widgets, which are drawn parents first: over the whole screen, or standing in the world.</summary>
+/// <summary>The root of a tree of widgets, drawn parents first: over the whole screen, or standing in the world.</summary>
 public sealed class Canvas : Widget
 {
     /// <summary>Screen pixels in one world unit of a screen canvas.</summary>

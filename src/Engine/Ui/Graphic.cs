@@ -11,7 +11,8 @@ public abstract class Graphic : Widget
         set => Color = Color.WithAlpha(value);
     }
 
-    public ValueTween TweenFade(float alpha, float seconds) => Tweens.To(this, () => Alpha, value => Alpha = value, alpha, seconds);
+    public ValueTween TweenFade(float alpha, float seconds) =>
+        Tweens.To(this, () => Alpha, value => Alpha = value, alpha, seconds);
 
     public ValueTween TweenColor(Color color, float seconds) =>
         Tweens.Blend(this, () => Color, value => Color = value, color, seconds, Color.Lerp);

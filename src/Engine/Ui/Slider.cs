@@ -6,9 +6,6 @@ public sealed class Slider : Widget
     public Image? FillImage { get; init; }
     public RectTransform? Handle { get; init; }
 
-    /// <summary>The handle travels upwards, where otherwise it travels to the right.</summary>
-    public bool IsVertical { get; init; }
-
     public float MaxValue
     {
         get;
@@ -27,7 +24,7 @@ public sealed class Slider : Widget
             field = Math.Clamp(value, 0, MathF.Max(MaxValue, 0));
             float fraction = Maths.InverseLerp(0, MaxValue, field);
             FillImage?.FillAmount = fraction;
-            Handle?.AnchorMin = Handle.AnchorMax = IsVertical ? new Vector2(0.5f, fraction) : new Vector2(fraction, 0.5f);
+            Handle?.AnchorMin = Handle.AnchorMax = new Vector2(fraction, 0.5f);
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace Korvane.Engine;
 
+/// <summary>The game's two typefaces.</summary>
 public enum Typeface
 {
     /// <summary>Roboto Medium.</summary>
@@ -9,6 +10,7 @@ public enum Typeface
     Display,
 }
 
+/// <summary>Where a line sits between the sides of its rectangle.</summary>
 public enum TextAlign
 {
     Left,

@@ -27,7 +27,7 @@ public sealed class Toggle : Button
         }
     }
 
-    /// <summary>Makes toggles act as tabs: switching one on switches the others off, and a click never switches one off.</summary>
+    /// <summary>Makes toggles tabs: switching one on switches the others off, and a click never switches one off.</summary>
     public static void Group(params Toggle[] toggles) => Array.ForEach(toggles, toggle => toggle._group = toggles);
 
     protected internal override void OnClick()

@@ -21,5 +21,6 @@ public sealed class CanvasGroup : Widget
     /// <summary>Makes the group opaque and live, or invisible and no obstacle.</summary>
     public void SetVisible(bool visible) => (Alpha, Interactable, BlocksPointer) = (visible ? 1 : 0, visible, visible);
 
-    public ValueTween TweenFade(float alpha, float seconds) => Tweens.To(this, () => Alpha, value => Alpha = value, alpha, seconds);
+    public ValueTween TweenFade(float alpha, float seconds) =>
+        Tweens.To(this, () => Alpha, value => Alpha = value, alpha, seconds);
 }

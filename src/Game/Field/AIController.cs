@@ -68,7 +68,7 @@ public sealed class AIController : Component
         return MathF.Min(_enemyMinSpeed + step * (Wins / WinsPerSpeedStep), _enemyMaxSpeed);
     }
 
-    /// <summary>One defender's chase speed. An attempt's first call draws the ratings; the last slot's call closes the draw.</summary>
+    /// <summary>One defender's chase speed. An attempt's first call draws the ratings; the last slot's ends the draw.</summary>
     public float GetEnemySpeed(int playerIndex, bool multiplayer)
     {
         GameLog.Info($"PLAYER INDEX IS: {playerIndex}");

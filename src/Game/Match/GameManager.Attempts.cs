@@ -9,6 +9,7 @@ public sealed partial class GameManager
     /// <summary>Seconds that <see cref="LateCallNextStep"/> waits.</summary>
     private const float LateCallDelay = 2;
 
+    /// <summary>The gestures that the first match teaches.</summary>
     public enum TutorialType
     {
         ThrowBall = 0,

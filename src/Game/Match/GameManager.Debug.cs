@@ -18,7 +18,8 @@ public sealed partial class GameManager
     public void SR_ChangePlayerHorizontalMovementAmount(float value) =>
         runners.ForEach(actor => actor.movementAmountHorizontal = value);
 
-    public void SR_ChangePlayerHorizontalMovementTime(float value) => runners.ForEach(actor => actor.horizontalMovementTime = value);
+    public void SR_ChangePlayerHorizontalMovementTime(float value) =>
+        runners.ForEach(actor => actor.horizontalMovementTime = value);
 
     public void SR_ChangePlayerSpeedOnSpline(float value) => runners.ForEach(actor => actor.movementSpeedOnSpline = value);
 

@@ -38,7 +38,8 @@ public sealed partial class GameManager
         Dress(EnemyMaterial, jersey, gameData.jerseyColorData[color]);
     }
 
-    private static int IndexOrFirst<T>(int index, IReadOnlyList<T> catalogue) => index >= 0 && index < catalogue.Count ? index : 0;
+    private static int IndexOrFirst<T>(int index, IReadOnlyList<T> catalogue) =>
+        index >= 0 && index < catalogue.Count ? index : 0;
 
     private static void Dress(Material material, JerseyTextureData jersey, JerseyColorData colors)
     {

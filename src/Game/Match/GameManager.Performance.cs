@@ -65,7 +65,8 @@ public sealed partial class GameManager
 
         sampler.StopFPSCalculator();
         averageFPS = sampler.GetAverageFPS();
-        GameLog.Info($"RunFPSCalculator: {averageFPS} --- {LastFPSForPerformanceCheck} ---- {FirebaseController.PerformanceMinFPS}");
+        GameLog.Info(
+            $"RunFPSCalculator: {averageFPS} --- {LastFPSForPerformanceCheck} ---- {FirebaseController.PerformanceMinFPS}");
         if (LastFPSForPerformanceCheck != FirebaseController.PerformanceMinFPS)
         {
             isSetDynamicSettings = false;

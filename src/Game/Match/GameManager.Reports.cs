@@ -23,7 +23,8 @@ public sealed partial class GameManager
         if (scored)
         {
             analytics.SendTurnSuccessEvent(
-                ReportedLevelID, _currentTurn, GetTotalMatchCount(), _turnDuration, ScoreHolder.TouchdownPoints, multiplayerMatch);
+                ReportedLevelID, _currentTurn, GetTotalMatchCount(), _turnDuration,
+                ScoreHolder.TouchdownPoints, multiplayerMatch);
         }
         else
         {

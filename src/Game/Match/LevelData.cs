@@ -44,7 +44,8 @@ public sealed class LevelData
         {
             if (NumberLists.TryInt(fields[0]) is { } id)
             {
-                var numbers = Enumerable.Range(1, EntriesPerLevel).Select(i => NumberLists.TryInt(fields.ElementAtOrDefault(i)) ?? 1);
+                var numbers = Enumerable.Range(1, EntriesPerLevel)
+                    .Select(i => NumberLists.TryInt(fields.ElementAtOrDefault(i)) ?? 1);
                 AddFirebaseLevel(new LevelInfo { id = id, formationIDs = [.. numbers] });
             }
         }

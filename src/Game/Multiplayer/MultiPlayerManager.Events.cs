@@ -53,6 +53,7 @@ public sealed partial class MultiPlayerManager
 
     private static Listeners Events => AllListeners.Value;
 
+    /// <summary>What the static events hold for one app.</summary>
     private sealed class Listeners
     {
         public Action<LoginStatus>? LoginStateChanged;

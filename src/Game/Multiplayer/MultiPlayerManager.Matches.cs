@@ -10,7 +10,8 @@ public sealed partial class MultiPlayerManager
     public bool HasUnclaimedReward => _multiplayerGameDatas.Exists(match => match.HasUnclaimedReward);
     public bool HasMyTurnMatch => _multiplayerGameDatas.Exists(match => match.IsMyTurn);
 
-    public MultiplayerGameData? GetMultiplayerGameData(string gameId) => _multiplayerGameDatas.Find(match => match.gameId == gameId);
+    public MultiplayerGameData? GetMultiplayerGameData(string gameId) =>
+        _multiplayerGameDatas.Find(match => match.gameId == gameId);
 
     /// <summary>A match record does not carry its opponent's id, so the two names have to do.</summary>
     public int CurrentMatchCountWithPlayer(UserData user) => _multiplayerGameDatas.Count(match =>
@@ -25,15 +26,16 @@ public sealed partial class MultiPlayerManager
     }
 
     /// <summary>Creates a match against a friend and starts its first move.</summary>
-    public IEnumerable<Wait> CreateGameRequest(UserData opponent) => RestServer.Instance.CreateGame(_playerData!, opponent, match =>
-    {
-        if (match is not null)
+    public IEnumerable<Wait> CreateGameRequest(UserData opponent) =>
+        RestServer.Instance.CreateGame(_playerData!, opponent, match =>
         {
-            List(match);
-            GameManager.instance.StartMultiplayerGame(match);
-            Events.MatchCreated?.Invoke(match);
-        }
-    });
+            if (match is not null)
+            {
+                List(match);
+                GameManager.instance.StartMultiplayerGame(match);
+                Events.MatchCreated?.Invoke(match);
+            }
+        });
 
     /// <summary>Reports the player's move.</summary>
     /// <param name="gameId">The match.</param>

@@ -4,6 +4,7 @@ using Server;
 
 namespace MultiPlayer;
 
+/// <summary>Whether the player is signed in to play with friends.</summary>
 public enum LoginStatus
 {
     LoggedIn = 0,

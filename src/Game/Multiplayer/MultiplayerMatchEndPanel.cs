@@ -2,7 +2,7 @@ using MultiPlayer;
 
 namespace Korvane.Game;
 
-/// <summary>The screen after a move: the score, and whether the match goes on, is won, is lost, or the move was not sent.</summary>
+/// <summary>The screen after a move: the score, and whether the match goes on, is won or lost, or was not updated.</summary>
 public sealed class MultiplayerMatchEndPanel : UIPanel
 {
     private const float WinnerScale = 1.1f;

@@ -6,7 +6,7 @@ using KorvaneFBS;
 
 namespace MultiPlayer;
 
-/// <summary>The game server's client: one routine for each endpoint. A reply that cannot be converted counts as a failure.</summary>
+/// <summary>The game server's client: one routine for each endpoint. A reply that cannot be converted is a failure.</summary>
 public sealed partial class RestServer : AutoSingletonMono<RestServer>
 {
     public const string ApiUrlVersionSuffix = "api/v1/{0}";

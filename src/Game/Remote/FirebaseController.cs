@@ -126,7 +126,8 @@ public sealed partial class FirebaseController : Component
         {
             Shared.Value.GameNotification?.Invoke(gameId);
         }
-        else if (message.Data.TryGetValue("Platform", out string? platform) && message.Data.TryGetValue("SocialID", out string? id))
+        else if (message.Data.TryGetValue("Platform", out string? platform)
+            && message.Data.TryGetValue("SocialID", out string? id))
         {
             Shared.Value.NewFriendNotification?.Invoke(platform, id);
         }
@@ -137,8 +138,10 @@ public sealed partial class FirebaseController : Component
     private static T Read<T>([CallerMemberName] string key = "") =>
         (T)(Shared.Value.Table.TryGetValue(key, out object? value) ? value : BuiltInValue(key));
 
-    private static object BuiltInValue(string key) => RemoteTable.Parse(key, RemoteTable.BuiltIn(key)) ?? RemoteTable.BuiltIn(key);
+    private static object BuiltInValue(string key) =>
+        RemoteTable.Parse(key, RemoteTable.BuiltIn(key)) ?? RemoteTable.BuiltIn(key);
 
+    /// <summary>What the static members hold for one app.</summary>
     private sealed class Statics
     {
         public readonly Dictionary<string, object> Table = [];

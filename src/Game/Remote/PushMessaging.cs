@@ -2,6 +2,7 @@ using HttpStatusCode = System.Net.HttpStatusCode;
 
 namespace Korvane.Game;
 
+/// <summary>A message from the push service.</summary>
 public sealed record PushMessage(string From, IReadOnlyDictionary<string, string> Data);
 
 /// <summary>The push service: gets this run's token from the backend, then asks it for messages at short intervals.</summary>
@@ -67,5 +68,6 @@ public sealed class PushMessaging : Component
         yield return Wait.RealSeconds(messages is null ? RetryInterval : PollInterval);
     }
 
+    /// <summary>The service's answer to a request for a token.</summary>
     private sealed record TokenReply(string? Token);
 }

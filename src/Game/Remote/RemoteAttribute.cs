@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Marks a static of <see cref="FirebaseController"/> as a remote key and says which values the game can play with.</summary>
+/// <summary>Marks a static of <see cref="FirebaseController"/> as a remote key and bounds its values.</summary>
 /// <param name="builtIn">The default, or none where it comes from the run's options.</param>
 [AttributeUsage(AttributeTargets.Property)]
 internal sealed class RemoteAttribute(object? builtIn = null) : Attribute

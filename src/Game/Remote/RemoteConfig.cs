@@ -3,6 +3,7 @@ using HttpStatusCode = System.Net.HttpStatusCode;
 
 namespace Korvane.Game;
 
+/// <summary>How the last fetch of the remote values stands.</summary>
 public enum FetchStatus
 {
     Pending,
@@ -49,7 +50,7 @@ public sealed class RemoteConfig
         throw new HttpRequestException(request.Error);
     }
 
-    /// <summary>Puts the fetched values in force, for the next start too. A served API key is not written to the profile.</summary>
+    /// <summary>Puts the fetched values in force, for the next start too. A served API key stays out of the profile.</summary>
     public void ActivateFetched()
     {
         _activated = _fetched;
@@ -58,10 +59,10 @@ public sealed class RemoteConfig
     }
 
     private static Dictionary<string, string>? Parse(string json) =>
-        Json.TryRead<Dictionary<string, JsonElement>>(json)?.ToDictionary(entry => entry.Key, entry => entry.Value.ValueKind switch
+        Json.TryRead<Dictionary<string, JsonElement>>(json)?.ToDictionary(pair => pair.Key, pair => pair.Value.ValueKind switch
         {
             JsonValueKind.True => "1",
             JsonValueKind.False => "0",
-            _ => entry.Value.ToString(),
+            _ => pair.Value.ToString(),
         });
 }

@@ -10,7 +10,8 @@ public static class RemoteTable
     private static readonly Dictionary<string, (Type Type, RemoteAttribute Rule)> Entries = typeof(FirebaseController)
         .GetProperties(BindingFlags.Public | BindingFlags.Static)
         .Where(property => property.IsDefined(typeof(RemoteAttribute)))
-        .ToDictionary(property => property.Name, property => (property.PropertyType, property.GetCustomAttribute<RemoteAttribute>()!));
+        .ToDictionary(
+            property => property.Name, property => (property.PropertyType, property.GetCustomAttribute<RemoteAttribute>()!));
 
     public static IReadOnlyCollection<string> Keys => Entries.Keys;
 

@@ -31,6 +31,7 @@ internal static class Understudies
         FieldArt.ScrimmageLine(onField.Transform, z: 0);
     }
 
+    /// <summary>A mesh that is drawn the way a skinned one is.</summary>
     private sealed class Figure : MeshRenderer
     {
         private readonly Matrix4x4[] _bones = [Matrix4x4.Identity];

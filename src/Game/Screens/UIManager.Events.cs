@@ -70,7 +70,8 @@ public sealed partial class UIManager
 
     private void TalentMarketPanel_OnCloseRequested() => ShowMainPanel();
 
-    private void EliminationController_OnEliminationLeagueGenerated(bool won, bool fromMenu) => ShowEliminationPanel(won, fromMenu);
+    private void EliminationController_OnEliminationLeagueGenerated(bool won, bool fromMenu) =>
+        ShowEliminationPanel(won, fromMenu);
 
     private void ShowGameplayPanel(int turn)
     {

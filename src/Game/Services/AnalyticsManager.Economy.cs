@@ -1,11 +1,13 @@
 namespace Korvane.Game;
 
+/// <summary>The squad that an event is about.</summary>
 public enum PlayerType
 {
     Defence,
     Attack,
 }
 
+/// <summary>What the player did in the talent market.</summary>
 public enum MarketEventStatus
 {
     Open,
@@ -13,6 +15,7 @@ public enum MarketEventStatus
     Shuffle,
 }
 
+/// <summary>What was bought in the store.</summary>
 public enum MarketPurchaseType
 {
     Logo,

@@ -2,6 +2,7 @@ using Korvane.Sdk;
 
 namespace Korvane.Game;
 
+/// <summary>How an attempt ended.</summary>
 public enum AttemptStatus
 {
     MissedCatch,

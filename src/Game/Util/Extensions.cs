@@ -1,8 +1,8 @@
 namespace Korvane.Game;
 
+/// <summary>Shuffling with the game's dice.</summary>
 public static class IListExtensions
 {
-    /// <summary>Shuffles in place with the game's dice.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
         for (int i = 0; i < list.Count - 1; i++)
@@ -13,6 +13,7 @@ public static class IListExtensions
     }
 }
 
+/// <summary>Shuffling with dice of the caller's own.</summary>
 public static class RandomExtensions
 {
     public static void Shuffle<T>(this Random random, T[] array)
@@ -25,6 +26,7 @@ public static class RandomExtensions
     }
 }
 
+/// <summary>Numbers as the screens write them.</summary>
 public static class PrimitiveExtensionMethods
 {
     public static string ToOrdinal(this int number) => (number % 100, number % 10) switch
@@ -37,6 +39,7 @@ public static class PrimitiveExtensionMethods
     };
 }
 
+/// <summary>Vector sums that the standard library lacks.</summary>
 public static class VectorExtensionMethods
 {
     /// <summary>The part of <paramref name="a"/> that points along <paramref name="b"/>.</summary>

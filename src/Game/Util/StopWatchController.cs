@@ -13,5 +13,6 @@ public sealed class StopWatchController : Component
         return _watch.stopTime - _watch.startTime;
     }
 
+    /// <summary>When one watch was started and stopped.</summary>
     private record struct Watch(float startTime, float stopTime);
 }

@@ -1,5 +1,6 @@
 namespace Korvane.Sdk;
 
+/// <summary>Why an interstitial may or may not be shown now.</summary>
 public enum AdConditionState
 {
     FirstInterstitialReady,

@@ -125,5 +125,6 @@ public sealed class EventQueue : LastingSingleton<EventQueue>
         _hasGotThrough |= gotThrough;
     }
 
+    /// <summary>The service's answer to a batch of events.</summary>
     private sealed record PushBatchResponse(bool Ok);
 }

@@ -2,6 +2,7 @@ namespace Korvane.Sdk;
 
 using Extras = System.Collections.Generic.IReadOnlyList<(string Key, object Value)>;
 
+/// <summary>The moment of a level that an event reports.</summary>
 public enum LevelStatus
 {
     Fail,

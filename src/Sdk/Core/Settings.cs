@@ -1,5 +1,6 @@
 namespace Korvane.Sdk;
 
+/// <summary>Whether the attribution service counts this build's events.</summary>
 public enum AttributionEnvironment
 {
     Sandbox,

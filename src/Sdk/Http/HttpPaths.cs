@@ -1,5 +1,6 @@
 namespace Korvane.Sdk;
 
+/// <summary>The requests that the publisher's services take.</summary>
 public enum RequestType
 {
     GDPRGetConsent,

@@ -1,5 +1,6 @@
 namespace Korvane.Sdk;
 
+/// <summary>What went wrong with a request on the SDK's own side.</summary>
 public enum SDKError
 {
     EncryptionError,

@@ -2,6 +2,7 @@ using Headers = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
 namespace Korvane.Sdk;
 
+/// <summary>The two methods that the SDK sends with.</summary>
 internal enum HttpMethod
 {
     Get,

@@ -1,5 +1,6 @@
 namespace Korvane.Sdk;
 
+/// <summary>The kinds of advert.</summary>
 public enum AdUnitType
 {
     Banner,
@@ -7,6 +8,7 @@ public enum AdUnitType
     Rewarded,
 }
 
+/// <summary>What can happen to an advert.</summary>
 public enum AdEvent
 {
     Loaded,

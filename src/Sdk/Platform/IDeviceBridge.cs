@@ -1,5 +1,6 @@
 namespace Korvane.Sdk;
 
+/// <summary>The kind of network that the device is on.</summary>
 public enum Reachability
 {
     None,

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Korvane.Sdk;
 
+/// <summary>How much the SDK logs; each level includes those before it.</summary>
 public enum LogLevel
 {
     Error,

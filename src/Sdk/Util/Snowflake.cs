@@ -16,6 +16,7 @@ public sealed class Snowflake : AutoSingleton<Snowflake>
     /// <exception cref="InvalidSystemClockException">The clock has gone back.</exception>
     public long Generate() => _generator.CreateId();
 
+    /// <summary>The app's clock, as the id generator wants it.</summary>
     private sealed class WallClock(TimeProvider clock) : ITimeSource
     {
         public DateTimeOffset Epoch { get; } = new(2015, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -4,6 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Korvane.Tests;
 
+/// <summary>What stands in for a phone's services on the desktop.</summary>
 public sealed class DeviceServiceTests : IDisposable, ILogSink
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("korvane-").FullName;

@@ -2,6 +2,7 @@ using Korvane.Desktop;
 
 namespace Korvane.Tests;
 
+/// <summary>The profile's files, also when they are damaged.</summary>
 public sealed class ProfileTests : IDisposable
 {
     private readonly Sandbox _sandbox = new();

@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>What the renderer really draws.</summary>
 public sealed class RendererTests
 {
     private static readonly Color Sky = Color.Hex(0x8FD0FF);

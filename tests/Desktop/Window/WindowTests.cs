@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Korvane.Tests;
 
+/// <summary>The real game in a real window.</summary>
 public sealed class WindowTests : IDisposable
 {
     private readonly Sandbox _sandbox = new();

@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>States, transitions, fades and clip events.</summary>
 public sealed class AnimatorTests
 {
     private int _samples;
@@ -122,6 +123,7 @@ public sealed class AnimatorTests
     });
 }
 
+/// <summary>Tells the test when its state is left.</summary>
 internal sealed class ExitHook(Action left) : StateBehaviour
 {
     public override void OnStateExit(Animator animator) => left();

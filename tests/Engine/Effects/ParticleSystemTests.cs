@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>How particles are emitted and die.</summary>
 public class ParticleSystemTests
 {
     private static readonly Viewpoint Viewer = new(new Vector3(0, 0, -10), Quaternion.Identity);

@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>The strips that are drawn behind what moves.</summary>
 public class TrailRendererTests
 {
     private static readonly Viewpoint Above = new(new Vector3(0, 100, 0), Rotations.Euler(90, 0, 0));

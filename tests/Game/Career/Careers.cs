@@ -24,8 +24,6 @@ internal static class Careers
 
     extension(GameDriver game)
     {
-        public int Balance => game.Manager.EconomyManager.CurrentMoney;
-
         public string SavedBracket => game.Manager.eliminationController.eliminationSaveData.EliminationTeamList;
 
         public int RoundsPlayed => game.SavedBracket.Count(character => character == '-') - 1;

@@ -36,7 +36,7 @@ public sealed class RestartTests
                 break;
             case "coins in flight":
                 game.TapWhenReady(victory.claimButton);
-                game.RunUntil(() => game.Balance > StartCoins);
+                game.RunUntil(() => game.Coins > StartCoins);
                 break;
             case "bracket":
                 game.TapWhenReady(victory.claimButton);
@@ -46,7 +46,7 @@ public sealed class RestartTests
 
         game.Restart();
         Assert.Same(game.Ui.eliminationPanel.startMatchButton, game.OpenBracket());
-        Assert.Equal((StartCoins + times * MatchReward, 1, 1), (game.Balance, game.RoundsPlayed, game.Manager.TotalWinCount));
+        Assert.Equal((StartCoins + times * MatchReward, 1, 1), (game.Coins, game.RoundsPlayed, game.Manager.TotalWinCount));
         Assert.StartsWith(draw, game.SavedBracket);
     }
 
@@ -76,7 +76,7 @@ public sealed class RestartTests
         }
 
         Assert.Same(game.Ui.eliminationPanel.startMatchButton, game.OpenBracket());
-        Assert.Equal((StartCoins + MatchReward + LeagueReward, 0), (game.Balance, game.RoundsPlayed));
+        Assert.Equal((StartCoins + MatchReward + LeagueReward, 0), (game.Coins, game.RoundsPlayed));
         Assert.Equal((1, 0, 1, 0), game.Standing);
     }
 
@@ -105,7 +105,7 @@ public sealed class RestartTests
         }
 
         Assert.Same(game.Ui.eliminationPanel.startMatchButton, game.OpenBracket());
-        Assert.Equal((StartCoins, (0, 0, 1, 1)), (game.Balance, game.Standing));
+        Assert.Equal((StartCoins, (0, 0, 1, 1)), (game.Coins, game.Standing));
     }
 
     [Theory]
@@ -120,14 +120,14 @@ public sealed class RestartTests
         {
             game.TapWhenReady(game.Ui.historyPanel.closeHistoryButton);
             game.TapWhenReady(game.Ui.championPanel.claimButton);
-            game.RunUntil(() => game.Balance >= StartCoins + MatchReward + landed);
+            game.RunUntil(() => game.Coins >= StartCoins + MatchReward + landed);
         }
 
         for (int start = 0; start < 2; start++)
         {
             game.Restart(crash: true);
             game.RunToMenu();
-            Assert.Equal(StartCoins + MatchReward + LeagueReward, game.Balance);
+            Assert.Equal(StartCoins + MatchReward + LeagueReward, game.Coins);
         }
     }
 
@@ -138,7 +138,7 @@ public sealed class RestartTests
         game.StartMatch();
         game.Restart();
         game.StartMatch();
-        Assert.Equal((Careers.BeforeTheFinal, StartCoins), (game.SavedBracket, game.Balance));
+        Assert.Equal((Careers.BeforeTheFinal, StartCoins), (game.SavedBracket, game.Coins));
         Assert.Equal(3, game.Manager.currentOpponent.team.teamID);
     }
 
@@ -147,9 +147,9 @@ public sealed class RestartTests
     {
         using var game = Careers.Start($"EliminationData={Careers.BeforeTheFinal} CurrentLeagueIndexAlternative=6");
         game.DecideLeague(won: true);
-        int coins = game.Balance;
+        int coins = game.Coins;
         game.Restart();
         game.RunToMenu();
-        Assert.Equal((coins, (0, 1, 0, 0)), (game.Balance, game.Standing));
+        Assert.Equal((coins, (0, 1, 0, 0)), (game.Coins, game.Standing));
     }
 }

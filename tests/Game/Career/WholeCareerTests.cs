@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>Careers played from the first league on.</summary>
 public sealed class WholeCareerTests
 {
     [Fact]
@@ -18,6 +19,6 @@ public sealed class WholeCareerTests
         using var game = TestGame.AtMenu(seed: 3, "PlayerGameTurnCount=1", "AttemptCount=1", "EnergySystemActive=1");
         var bot = new CareerBot(game, BotStyle.Idle) { Upgrades = false };
         Assert.False(bot.PlayLadder());
-        Assert.Equal((6, (0, 0, 0, 0), 200), (bot.Matches, game.Standing, game.Balance));
+        Assert.Equal((6, (0, 0, 0, 0), 200), (bot.Matches, game.Standing, game.Coins));
     }
 }

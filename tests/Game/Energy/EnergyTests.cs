@@ -3,6 +3,7 @@ using EnergySystem.UI;
 
 namespace Korvane.Tests;
 
+/// <summary>Spending energy and getting it back.</summary>
 public sealed class EnergyTests
 {
     private const string Count = EnergyManager.EnergyCountPrefKey;

@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>How ratings and wins turn into speeds and odds.</summary>
 public class DifficultyTests
 {
     [Theory]
@@ -7,7 +8,8 @@ public class DifficultyTests
     [InlineData(10, 60, 6.5f, 5.9f, 50)]
     [InlineData(29, 20, 5, 7.7f, 100)]
     [InlineData(99, 100, 8, 8, 100)]
-    public void The_squad_sets_its_speed_and_the_wins_set_the_opponent(int wins, int rating, float own, float rival, float winRate)
+    public void The_squad_sets_its_speed_and_the_wins_set_the_opponent(
+        int wins, int rating, float own, float rival, float winRate)
     {
         using var game = TestGame.AtMenu();
         game.Manager.TotalWinCount = wins;

@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>The coin balance and the rewards.</summary>
 public class EconomyTests
 {
     [Fact]

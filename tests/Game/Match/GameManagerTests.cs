@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>The player's profile and the course of a match.</summary>
 public class GameManagerTests
 {
     [Theory]
@@ -17,7 +18,8 @@ public class GameManagerTests
     [Fact]
     public void The_wardrobe_record_keeps_its_form_and_drops_unknown_ids()
     {
-        const string Stored = """{"selectedJerseyId":3,"unlockedJerseyIds":[999,3,3],"selectedJerseyColorId":-1,"unlockedJerseyColorIds":[]}""";
+        const string Stored =
+            """{"selectedJerseyId":3,"unlockedJerseyIds":[999,3,3],"selectedJerseyColorId":-1,"unlockedJerseyColorIds":[]}""";
         using var game = TestGame.AtMenu(new GameSetup { Saved = { ["SaveData"] = Stored } });
 
         Assert.Equal(

@@ -2,6 +2,7 @@ using MultiPlayer;
 
 namespace Korvane.Tests;
 
+/// <summary>Two games that play each other over a real backend.</summary>
 public sealed class PlayWithFriendsTests : IDisposable
 {
     private readonly Clubhouse _club = new();

@@ -6,6 +6,7 @@ using Server;
 
 namespace Korvane.Tests;
 
+/// <summary>The game server's client and what it makes of replies.</summary>
 public class RestServerTests
 {
     public static TheoryData<HttpStatusCode, byte[]> FailedMoves => new()
@@ -66,6 +67,7 @@ public class RestServerTests
     private static byte[] MoveReply(ScoreT? score) =>
         WireMessage.Write(GameUpdateResponse.Pack, new GameUpdateResponseT { Turn = 1, Turntotal = 3, Score = score });
 
+    /// <summary>A server with one answer to everything.</summary>
     private sealed class CannedReply(HttpStatusCode status, byte[] body) : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>

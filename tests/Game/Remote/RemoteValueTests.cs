@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>Fetching, checking and overriding the remote values.</summary>
 public class RemoteValueTests
 {
     [Fact]
@@ -40,7 +41,8 @@ public class RemoteValueTests
         game.Restart();
         game.RunToMenu();
 
-        Assert.Equal((5, true, 5f), (FirebaseController.AttemptCount, FirebaseController.KickActive, FirebaseController.PlayerMinSpeed));
+        Assert.Equal(
+            (5, true, 5f), (FirebaseController.AttemptCount, FirebaseController.KickActive, FirebaseController.PlayerMinSpeed));
     }
 
     [Fact]

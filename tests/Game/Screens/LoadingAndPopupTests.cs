@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>The loading screen and the small popups.</summary>
 public sealed class LoadingAndPopupTests
 {
     [Theory]
@@ -59,6 +60,7 @@ public sealed class LoadingAndPopupTests
         Assert.Equal(0, game.Ui.rateAppPanel.canvasGroup.Alpha);
     }
 
+    /// <summary>A network that never answers.</summary>
     private sealed class SilentNetwork : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>

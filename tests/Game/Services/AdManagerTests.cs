@@ -2,6 +2,7 @@ using Korvane.Sdk;
 
 namespace Korvane.Tests;
 
+/// <summary>When the game shows adverts, and what they pay.</summary>
 public sealed class AdManagerTests
 {
     private readonly List<string> _calls = [];

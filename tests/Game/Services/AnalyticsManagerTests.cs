@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Korvane.Tests;
 
+/// <summary>The events that the game reports.</summary>
 public sealed class AnalyticsManagerTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using EnergySystem;
 
 namespace Korvane.Tests;
 
+/// <summary>The reminders that the game schedules.</summary>
 public sealed class NotificationTests
 {
     private const string ScoutReport = "Scout report is ready. Check out for new free agents!";
@@ -45,7 +46,8 @@ public sealed class NotificationTests
     [Fact]
     public void Pausing_on_the_loading_screen_schedules_no_reminder_from_a_stale_energy_count()
     {
-        using var game = new TestGame(TestGame.SetupFor(1, "EnergySystemActive=1") with { Saved = new() { ["EnergyCount"] = 1 } });
+        using var game = new TestGame(
+            TestGame.SetupFor(1, "EnergySystemActive=1") with { Saved = new() { ["EnergyCount"] = 1 } });
         game.RunFor(1);
         game.App.SetPaused(true);
 

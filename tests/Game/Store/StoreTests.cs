@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>Unlocking and wearing jerseys and colours.</summary>
 public sealed class StoreTests
 {
     [Theory]

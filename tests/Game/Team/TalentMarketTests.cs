@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>Buying and shuffling the market's offers.</summary>
 public sealed class TalentMarketTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Korvane.Tests;
 
+/// <summary>Training players from the menu.</summary>
 public sealed class UpgradeWidgetTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using ToolScripts;
 
 namespace Korvane.Tests;
 
+/// <summary>The game's small helpers.</summary>
 public sealed class UtilTests : IDisposable
 {
     private readonly AppDriver _app = new(() => { }, new GameSetup { FrameRate = 16 });

@@ -46,6 +46,7 @@ public sealed record BotStyle(string Name)
     public float KickError { get; init; }
 }
 
+/// <summary>How much thought a bot gives to its pass.</summary>
 public enum Passing
 {
     Anywhere,

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Korvane.Playtest;
 
-/// <summary>Taps, drags, types, pauses and restarts at random, and notices a place in the game that it cannot get out of.</summary>
+/// <summary>Taps, drags, types, pauses and restarts at random, and notices a place that it cannot get out of.</summary>
 public sealed class Monkey(GameDriver game, int seed)
 {
     /// <summary>Seconds of play in one place after which the game counts as stuck there.</summary>
@@ -66,7 +66,8 @@ public sealed class Monkey(GameDriver game, int seed)
     private void TapSomeButton()
     {
         var targets = game.App.Scene.Live<PointerTarget>()
-            .Where(target => target is Button or TextField && PointerRouter.TargetAt(target.Rect.WorldCenter) == target).ToArray();
+            .Where(target => target is Button or TextField && PointerRouter.TargetAt(target.Rect.WorldCenter) == target)
+            .ToArray();
         var spot = targets.Length > 0 ? Pick(targets).Rect.WorldCenter : Anywhere();
         for (int taps = _dice.Next(5) == 0 ? 3 : 1; taps > 0; taps--)
         {

@@ -81,7 +81,7 @@ public sealed class Friend(GameDriver game)
         game.TapWhenReady(Matches.First(match => match.GameData.IsMyTurn).myTurnButton);
     }
 
-    /// <summary>Ends the move that has started without playing it: by the developer's touchdown key, or by three misses.</summary>
+    /// <summary>Ends the current move without playing it: by the developer's touchdown key, or by three misses.</summary>
     public void FinishMove(bool touchdown)
     {
         while (!EndPanel.IsShown)

@@ -17,7 +17,6 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
     public HeadlessServices Services { get; } = new();
     public List<string> Log { get; } = [];
     public List<string> OpenedLinks { get; } = [];
-    public string Clipboard { get; private set; } = "";
 
     /// <param name="seed">The seed of the game's dice.</param>
     /// <param name="display">Draws the frames; without one nothing is drawn.</param>
@@ -58,7 +57,9 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
 
     void IShell.OpenLink(string url) => OpenedLinks.Add(url);
 
-    void IShell.CopyToClipboard(string text) => Clipboard = text;
+    void IShell.CopyToClipboard(string text)
+    {
+    }
 
     void IDisplay.Draw(Scene scene)
     {
@@ -68,6 +69,7 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
     {
     }
 
+    /// <summary>Refuses every connection.</summary>
     private sealed class NoNetwork : HttpMessageHandler
     {
         // Events get an empty reply, which drops them: a long run would otherwise spend its time resending them.

@@ -33,7 +33,8 @@ public sealed class ClipsChapter : TourChapter
             figure.Model.Transform.Rotation = Rotations.Euler(0, fromTheSide ? 105 : 160, 0);
             figure.Model.Transform.Position = new Vector3(clip.Name == "Kick" ? -1.1f : 0, 0, clip.Name == "Kick" ? 1.5f : 0);
             figure.Model.Add(new ClipShow(figure.Animator, clip));
-            if (clip.Name is "Carry" or "CarryTired" or "Catch" or "Intercept" or "Celebrate-Pump" or "ThrowerReady" or "WalkBack")
+            if (clip.Name is "Carry" or "CarryTired" or "Catch" or "Intercept" or "Celebrate-Pump"
+                or "ThrowerReady" or "WalkBack")
             {
                 BallLook.Build(figure.Hand);
             }

@@ -6,7 +6,8 @@ namespace Korvane.Playtest;
 internal sealed class MonkeyVerb() : Verb("monkey", "Taps, drags, types, pauses and restarts at random.")
 {
     private readonly Option<int> _minutes = new("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
-    private readonly Option<bool> _allSwitches = new("--all-switches") { Description = "Turns on every switch that is off by default." };
+    private readonly Option<bool> _allSwitches =
+        new("--all-switches") { Description = "Turns on every switch that is off by default." };
 
     protected override void Declare(Command command)
     {

@@ -76,7 +76,8 @@ internal sealed class ShaderProgram
         }
     }
 
-    public void Set(string name, ReadOnlySpan<Matrix4x4> matrices) => _gl.Uniform(_locations.GetValueOrDefault(name, -1), matrices);
+    public void Set(string name, ReadOnlySpan<Matrix4x4> matrices) =>
+        _gl.Uniform(_locations.GetValueOrDefault(name, -1), matrices);
 
     public void Set(string name, Vector4 value) => _gl.Uniform(_locations.GetValueOrDefault(name, -1), value);
 

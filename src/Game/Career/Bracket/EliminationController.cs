@@ -96,5 +96,6 @@ public sealed class EliminationController(TeamListAsset teamData) : Component
         return leftAdvances ? duo.leftTeamID : duo.rightTeamID;
     }
 
+    /// <summary>Two teams that meet in a round.</summary>
     private readonly record struct MatchingDuo(int leftTeamID, int rightTeamID);
 }

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>What a defender is doing.</summary>
 public enum EnemyStates
 {
     Idle,

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>Where the power meter stopped, against the band that scores.</summary>
 public enum PowerResult
 {
     Low,
@@ -7,6 +8,7 @@ public enum PowerResult
     High,
 }
 
+/// <summary>Where the needle stopped, against the band that scores.</summary>
 public enum AimResult
 {
     Left,

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>How far the swipe that throws has come.</summary>
 public enum ThrowState
 {
     None,

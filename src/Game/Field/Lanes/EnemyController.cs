@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>What a defender of the lane game is doing.</summary>
 public enum EnemyState
 {
     Waiting,

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>What a receiver is doing.</summary>
 public enum RunnerState
 {
     Idle,

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>Why an attempt failed.</summary>
 public enum FailReason
 {
     /// <summary>The ball came down uncaught or left the field.</summary>

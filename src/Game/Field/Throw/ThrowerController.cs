@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>What the thrower is doing.</summary>
 public enum ThrowerState
 {
     Idle,

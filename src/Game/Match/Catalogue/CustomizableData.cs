@@ -11,6 +11,7 @@ public abstract class CustomizableData
     public bool isUnlocked;
 }
 
+/// <summary>A jersey's pattern.</summary>
 public sealed class JerseyTextureData : CustomizableData
 {
     public required Texture jerseyTexture;
@@ -19,6 +20,7 @@ public sealed class JerseyTextureData : CustomizableData
     public StoreJerseyTabRunner? JerseyRunner;
 }
 
+/// <summary>The four colours that fill a jersey's pattern.</summary>
 public sealed class JerseyColorData : CustomizableData
 {
     public required Color jerseyColor1;

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>One crest in its two sizes.</summary>
 public sealed record IconSet(int id, Sprite smallIcon, Sprite bigIcon);
 
 /// <summary>The crests that a player's team can wear. Their ids equal their positions.</summary>

@@ -3,7 +3,7 @@ using Korvane.Game;
 
 namespace MultiPlayer.UI;
 
-/// <summary>The overlay of the main menu in which the player signs in, challenges friends, plays moves and claims rewards.</summary>
+/// <summary>The menu's overlay in which the player signs in, challenges friends, plays moves and claims rewards.</summary>
 public sealed class FbPopupController : Widget
 {
     public required ConnectToFacebookPopup connectPopup;
@@ -25,6 +25,7 @@ public sealed class FbPopupController : Widget
     /// <summary>A reward is claimed: its coins, where they start from, and what to do when they have landed.</summary>
     public event Action<int, Vector2, Action?>? OnMoneyGained;
 
+    /// <summary>The pages of the popup.</summary>
     public enum Popups
     {
         Connect = 0,
@@ -92,7 +93,8 @@ public sealed class FbPopupController : Widget
     {
         MultiPlayerManager.OnLoginStateChanged += OnLoginStateChanged;
         MultiPlayerManager.OnFriendsServerDataFetched += friends => friendsPopup.HandleFriendDatas(friends, Challenge);
-        MultiPlayerManager.OnMultiplayerGameDataFetched += matches => activeMatchesPopup.HandleMultiplayerMatchesData(matches, Act);
+        MultiPlayerManager.OnMultiplayerGameDataFetched += matches =>
+            activeMatchesPopup.HandleMultiplayerMatchesData(matches, Act);
         MultiPlayerManager.OnMultiplayerGameCreated += AddMatch;
         MultiPlayerManager.OnMultiplayerGameDataUpdated += UpdateMatch;
         Close();
@@ -104,7 +106,8 @@ public sealed class FbPopupController : Widget
         ShowLoading(status == LoginStatus.InLoginProcess);
     }
 
-    private void AddMatch(MultiplayerGameData match) => activeMatchesPopup.HandleMultiplayerMatchData(match, Act, newlyCreated: true);
+    private void AddMatch(MultiplayerGameData match) =>
+        activeMatchesPopup.HandleMultiplayerMatchData(match, Act, newlyCreated: true);
 
     private void UpdateMatch(MultiplayerGameData match)
     {

@@ -30,6 +30,7 @@ public sealed class FacebookManager : Component
 
     public event Action? OnFbManagerReady;
 
+    /// <summary>How a login ended.</summary>
     public enum FbLoginStatus
     {
         Success = 0,
@@ -57,7 +58,8 @@ public sealed class FacebookManager : Component
         }
     }
 
-    public void FetchFriendsData(IReadOnlyDictionary<string, string>? formData) => FetchFriendsData(PictureSize, PictureSize, formData);
+    public void FetchFriendsData(IReadOnlyDictionary<string, string>? formData) =>
+        FetchFriendsData(PictureSize, PictureSize, formData);
 
     public void FetchFriendsData(uint width, uint height, IReadOnlyDictionary<string, string>? formData) =>
         socialNetwork.Graph(string.Format(FriendsQuery, width, height), formData, reply =>

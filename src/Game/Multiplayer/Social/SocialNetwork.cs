@@ -73,7 +73,8 @@ public sealed class SocialNetwork : Component, ISocialNetwork
     private IEnumerable<Wait> SendCredentials()
     {
         string? pushToken = pushMessaging.Token;
-        var request = Request(HttpMethod.Post, "/login", new { name = dialog.Name, password = dialog.Password, pushtoken = pushToken });
+        var request = Request(
+            HttpMethod.Post, "/login", new { name = dialog.Name, password = dialog.Password, pushtoken = pushToken });
         yield return request.Send();
         if (request.Error is null && Json.TryRead<LoginReply>(request.Text) is { Token: [_, ..] token })
         {
@@ -126,5 +127,6 @@ public sealed class SocialNetwork : Component, ISocialNetwork
         return request;
     }
 
+    /// <summary>The network's answer to a login.</summary>
     private sealed record LoginReply(string? Token);
 }

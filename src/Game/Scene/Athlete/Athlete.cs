@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>What a figure is for, which decides its build and its animations.</summary>
 public enum AthleteRole
 {
     Receiver,
@@ -11,6 +12,7 @@ public enum AthleteRole
     Preview,
 }
 
+/// <summary>What a player's behaviour needs of his figure.</summary>
 /// <param name="Model">Carries the animator, the renderer and the ragdoll.</param>
 /// <param name="Hand">Follows the right hand; a ball placed below it sits in the palm.</param>
 public sealed record AthleteParts(

@@ -98,15 +98,20 @@ public sealed record Wardrobe(GameData GameData, Material AllyMaterial, Material
     private static void CheckIds(IEnumerable<int> ids) =>
         Assets.Check(File, ids.Any() && ids.Distinct().Count() == ids.Count(), "each list has entries, and no id twice");
 
+    /// <summary>The file as it is written.</summary>
     private sealed record Contents(
         Jersey[] Jerseys, ColorSet[] JerseyColors, Skin[] Skins, ColorSet[] BodyColors, Strip Opponent);
 
+    /// <summary>A jersey's pattern, by the name of its picture.</summary>
     private sealed record Jersey(int Id, string Pattern, bool IsDefault = false);
 
+    /// <summary>Colours that are worn together.</summary>
     /// <param name="Colors">Of a jersey: ground, pattern, trim and shade. Of a body: gloves, boots, soles, face mask.</param>
     private sealed record ColorSet(int Id, Color[] Colors, bool IsDefault = false);
 
+    /// <summary>A player's complexion and face.</summary>
     private sealed record Skin(int Id, Color Tone, Color Hair, string Mouth, string Mark);
 
+    /// <summary>All that one side wears.</summary>
     private sealed record Strip(string Pattern, Color[] JerseyColors, Color[] BodyColors);
 }

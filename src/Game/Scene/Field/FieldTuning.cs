@@ -18,12 +18,14 @@ public sealed record FieldTuning(
     }
 }
 
+/// <summary>How a receiver runs and sidesteps.</summary>
 /// <param name="TiredSpeed">What a long run slows down to.</param>
 /// <param name="StepWidth">How far one swipe takes the carrier.</param>
 /// <param name="Lean">Degrees that he turns into a step. A lunge follows his heading, so more makes an early swipe fail.</param>
 public sealed record ReceiverTuning(
     float RouteSpeed, float RunToBallSpeed, float TiredSpeed, float StepWidth, float StepTime, float Lean);
 
+/// <summary>How a defender covers, chases and lunges.</summary>
 /// <param name="ReachRadius">The sphere over his head in which he picks off a pass.</param>
 /// <param name="LungeLead">How far ahead of the carrier a lunge lands.</param>
 public sealed record DefenderTuning(
@@ -38,12 +40,14 @@ public sealed record DefenderTuning(
     float LungeTime,
     float LungeInterval);
 
+/// <summary>How a pass is aimed and flies.</summary>
 /// <param name="LongestDrag">The pixels of drag that give the longest throw.</param>
 /// <param name="CatchableFrom">The fraction of its flight after which the ball can be touched.</param>
 /// <param name="DropSpeed">How fast the thrower backs off after the snap.</param>
 public sealed record PassTuning(
     float LongestThrow, float LongestDrag, float BallSpeed, float CatchableFrom, float DropSpeed, float DropTime);
 
+/// <summary>How the lines meet and break.</summary>
 public sealed record LinemanTuning(float ChargeSpeed, float BlockTime, float RushSpeed);
 
 /// <summary>Where plays start, each as a z.</summary>

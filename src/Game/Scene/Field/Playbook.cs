@@ -12,11 +12,14 @@ public enum Cover
 /// <param name="Reach">How much of its routes' sideways run there is room for.</param>
 public sealed record Formation(string Name, ReceiverSpot[] Receivers, DefenderSpot[] Defenders, float Reach = 1);
 
+/// <summary>Where a receiver lines up and the route that he runs.</summary>
 /// <param name="Stem">How much deeper than usual he runs his route, so that he clears those who cross it.</param>
 public sealed record ReceiverSpot(float X, float Z, string Route, float Stem = 0);
 
+/// <summary>Where a defender lines up and how he covers.</summary>
 public sealed record DefenderSpot(float X, float Z, Cover Cover);
 
+/// <summary>How both sides line up for a kick.</summary>
 /// <param name="X">How far from the middle of the field the ball is snapped.</param>
 /// <param name="Linemen">The x of each pair of linemen, from the ball.</param>
 public sealed record KickFormation(string Name, float X, float[] Linemen, float BlockTime);

@@ -58,9 +58,9 @@ public static partial class Kit
         parent.Raised("button", tone, width, height, Math.Clamp(height / 140, 0.5f, 1.15f));
 
     /// <summary>Words alone, for the action that a screen plays down.</summary>
-    public static Button TextButton(this ISceneMember parent, string caption, Color color, float width = 480, float size = 42)
+    public static Button TextButton(this ISceneMember parent, string caption, Color color)
     {
-        var label = parent.Label(caption, new TextStyle(Typeface.Body, size), color, width, size * 2.2f).Named(caption);
+        var label = parent.Label(caption, new TextStyle(Typeface.Body, 42), color, 480, 92.4f).Named(caption);
         return label.Clickable();
     }
 

@@ -37,10 +37,11 @@ public static partial class Kit
     }
 
     /// <summary>A white box to type one line into.</summary>
-    public static TextField Field(this ISceneMember parent, float width, float height = 104, bool secret = false)
+    public static TextField Field(this ISceneMember parent, float width, bool secret = false)
     {
-        var frame = parent.Sliced(Assets.Sprite("ui/field"), width, height).Named("Field");
-        var label = frame.Body("", height * 0.44f, width - 64, align: TextAlign.Left).At(0, -2);
+        const float Height = 104;
+        var frame = parent.Sliced(Assets.Sprite("ui/field"), width, Height).Named("Field");
+        var label = frame.Body("", Height * 0.44f, width - 64, align: TextAlign.Left).At(0, -2);
         return frame.Rect.Add(new TextField { Label = label, IsSecret = secret });
     }
 

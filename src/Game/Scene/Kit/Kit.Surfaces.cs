@@ -62,10 +62,11 @@ public static partial class Kit
     }
 
     /// <summary>A number in a pill with an icon over its left end.</summary>
-    public static Titled Counter(this ISceneMember parent, string icon, float width = 290)
+    public static Titled Counter(this ISceneMember parent, string icon)
     {
-        var pill = parent.Pill(width);
-        var counter = pill.Entitle(pill.Headline("0", 50, width - 112).Right(26, 1));
+        const float Width = 290;
+        var pill = parent.Pill(Width);
+        var counter = pill.Entitle(pill.Headline("0", 50, Width - 112).Right(26, 1));
         counter.Icon = pill.Icon(icon, 104).Left(-14);
         return counter;
     }

@@ -6,6 +6,7 @@ namespace Korvane.Game;
 public sealed record CupDesign(
     Color Metal, Color Trim, Color Jewel, Color Plinth, int PlinthFacets, float Polish, CupPart[] Parts);
 
+/// <summary>The colours of a cup that a part can wear.</summary>
 public enum CupPaint
 {
     Metal,

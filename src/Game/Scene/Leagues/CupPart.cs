@@ -41,6 +41,7 @@ public sealed record CupPart(CupShape Shape, CupPaint Paint)
     };
 }
 
+/// <summary>The forms that a cup is put together from.</summary>
 public enum CupShape
 {
     /// <summary>A rounded outline, bottom first, turned about y.</summary>

@@ -53,5 +53,6 @@ public sealed class LeagueCatalogue
 
     private static void Check(bool holds, string rule) => Assets.Check(FileName, holds, rule);
 
+    /// <summary>The file as it is written.</summary>
     private sealed record Contents(League[] Leagues, string[] ShortLadder);
 }

@@ -74,7 +74,8 @@ public static class FriendsPopup
             fbFriendItemPrefab = new Template("Friend", MultiplayerItems.Friend),
             itemHeight = MultiplayerItems.FriendHeight,
             loadingIconScript = board.LoadingIcon(Color.White, 130),
-            noFriendsHint = Hint(board, "invite", "Nobody here yet", "Invite a friend. Whoever signs in on this server shows up here."),
+            noFriendsHint = Hint(
+                board, "invite", "Nobody here yet", "Invite a friend. Whoever signs in on this server shows up here."),
             inviteFriendsButton = page.Button("Invite friends", Tone.Gold, 640, 150, "invite").Bottom(0, 72),
         });
     }

@@ -7,7 +7,8 @@ namespace Korvane.Game;
 /// <summary>Builds the play between friends: its managers, its popup and the screen after a move.</summary>
 public sealed record MultiplayerScene(FbPopupController Popup, MultiplayerMatchEndPanel MatchEnd)
 {
-    public static bool WantsPush() => FirebaseController.MultiplayerActive || MultiPlayerManager.LoginStatus == LoginStatus.LoggedIn;
+    public static bool WantsPush() =>
+        FirebaseController.MultiplayerActive || MultiPlayerManager.LoginStatus == LoginStatus.LoggedIn;
 
     public static MultiplayerScene Build(ScreenLayers layers, PushMessaging push)
     {
@@ -15,7 +16,8 @@ public sealed record MultiplayerScene(FbPopupController Popup, MultiplayerMatchE
         var services = new SceneObject("Multiplayer");
         var network = services.Add(new SocialNetwork { dialog = SignInPopup.Build(layers.Popups), pushMessaging = push });
         services.Add(new FacebookManager { socialNetwork = network });
-        services.Add(new MultiPlayerManager { socialNetwork = network, pushMessaging = push, shareSheet = CopiedNotice(layers.Popups) });
+        var shareSheet = CopiedNotice(layers.Popups);
+        services.Add(new MultiPlayerManager { socialNetwork = network, pushMessaging = push, shareSheet = shareSheet });
         return new MultiplayerScene(popup, MoveResultScreen.Build(layers.Screens));
     }
 

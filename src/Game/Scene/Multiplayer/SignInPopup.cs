@@ -11,7 +11,8 @@ public static class SignInPopup
     {
         var root = layer.Group("Sign in");
         var window = root.Popup("Sign in", 900, 980, Tone.Blue);
-        window.Body("New here? The name that you choose now becomes yours.", 38, FieldWidth, 110).Top(0, 120).Tinted(Palette.Slate);
+        window.Body("New here? The name that you choose now becomes yours.", 38, FieldWidth, 110)
+            .Top(0, 120).Tinted(Palette.Slate);
         return root.Rect.Add(new SignInDialog
         {
             canvasGroup = root,

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+/// <summary>The four stands around the field.</summary>
 internal enum StandSide
 {
     Left,

@@ -10,6 +10,7 @@ public abstract class TeamPlayerItem : Widget
     /// <summary>The figure that the card shows, if it shows one.</summary>
     public TeamPlayerCardRunner? uiRunner;
 
+    /// <summary>The squad that a player belongs to.</summary>
     public enum TeamType
     {
         Attack = 0,

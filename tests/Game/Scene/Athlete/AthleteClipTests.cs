@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>The athlete's clips and the files that they are read from.</summary>
 public sealed class AthleteClipTests
 {
     private static readonly string[] PreviewClips = ["Preview", "LookAround", "IdleAction", "Upgrade", "Purchase"];

@@ -2,6 +2,7 @@ using static Korvane.Game.AthleteParameters;
 
 namespace Korvane.Tests;
 
+/// <summary>Which clip each kind of figure plays, and when.</summary>
 public sealed class AthleteGraphTests
 {
     [Fact]

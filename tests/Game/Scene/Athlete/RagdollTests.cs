@@ -2,6 +2,7 @@ using static Korvane.Game.AthleteRig;
 
 namespace Korvane.Tests;
 
+/// <summary>How a figure falls and comes to rest.</summary>
 public sealed class RagdollTests
 {
     [Theory]

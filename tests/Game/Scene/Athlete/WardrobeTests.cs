@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>The catalogue of jerseys, colours and skins.</summary>
 public sealed class WardrobeTests
 {
     private readonly Wardrobe _wardrobe = Wardrobe.Load();

@@ -82,5 +82,6 @@ public sealed class CareerScene
         return coin.SceneObject;
     }
 
+    /// <summary>A computer team as its file lists it.</summary>
     private sealed record TeamEntry(int Id, string Name, string Crest);
 }

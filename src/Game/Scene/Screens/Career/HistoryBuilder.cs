@@ -110,6 +110,7 @@ public static class HistoryBuilder
         return heart.Rect.Add(new LifeItem { lifeImage_Dark = dark, cross1 = cross1, cross2 = cross2 });
     }
 
+    /// <summary>The widgets of one ladder.</summary>
     private sealed record LadderParts(
         LadderRoot Root, Image Bar, List<LeagueLabel> Leagues, List<SmallBar> SmallBars, List<LifeItem> Lives);
 }
