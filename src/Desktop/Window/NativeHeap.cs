@@ -19,6 +19,18 @@ internal static class NativeHeap
         }
     }
 
+    /// <summary>Hands back the gaps that small pictures have left between the blocks still in use.</summary>
+    public static void ReturnGaps()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            _ = malloc_trim(0);
+        }
+    }
+
     [DllImport("libc")]
     private static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint kept);
 }

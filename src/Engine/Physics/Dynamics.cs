@@ -16,9 +16,21 @@ internal sealed class Dynamics
     /// <summary>What the free bodies touched in the last step.</summary>
     public List<(Collider Collider, Collision Impact)> Impacts { get; } = [];
 
+    /// <summary>Lets a ball meet a box in a world of their own.</summary>
+    public static void WarmUp()
+    {
+        using var world = NewWorld();
+        world.NullBody.AddShape(new BoxShape(1));
+        var ball = world.CreateRigidBody();
+        ball.AddShape(new SphereShape(1));
+        ball.Position = JVector.UnitY;
+        world.Step(Time.PhysicsDelta, multiThread: false);
+        world.Step(Time.PhysicsDelta, multiThread: false);
+    }
+
     public void Add(RigidBody owner)
     {
-        _world ??= new World { SolveMode = SolveMode.Deterministic, Gravity = new JVector(0, -Physics.Gravity, 0) };
+        _world ??= NewWorld();
         var collider = owner.Get<Collider>() ?? throw new InvalidOperationException($"{owner.SceneObject} has no collider.");
         var body = Create(collider);
         body.SetMassInertia(1);
@@ -71,6 +83,8 @@ internal sealed class Dynamics
             owner.Velocity = body.Velocity;
         }
     }
+
+    private static World NewWorld() => new() { SolveMode = SolveMode.Deterministic, Gravity = new(0, -Physics.Gravity, 0) };
 
     private static Collider ColliderOf(Body body) => (Collider)body.Tag!;
 

@@ -6,6 +6,9 @@ public static class Physics
     /// <summary>World units a second squared, downwards.</summary>
     public const float Gravity = 9.81f;
 
+    /// <summary>The simulation's first step is its slowest by far; this takes it ahead of time, on any thread.</summary>
+    public static void WarmUp() => Dynamics.WarmUp();
+
     /// <summary>Every collider on some layers that reaches into a sphere, oldest first.</summary>
     public static List<Collider> OverlapSphere(Vector3 center, float radius, int layers = ~0)
     {

@@ -9,7 +9,7 @@ public static class GameScene
         // Whatever fails here fails again in the build, which reports it.
         Task.Run(() => (HouseAdvert.LoadAll(), Wardrobe.Load()));
         Task.Run(() => (FieldTuning.Load(), new Playbook(), LeagueCatalogue.Load()));
-        Task.Run(() => (AthleteMeshes.Lean.Small, AthleteClips.All));
+        Task.Run(() => (AthleteMeshes.Lean.Small, AthleteClips.All)).ContinueWith(_ => Physics.WarmUp());
     }
 
     public static void Build()

@@ -16,18 +16,11 @@ public sealed class CareerBot(GameDriver game, BotStyle style, int seed = 1)
     /// <exception cref="TimeoutException">A screen offered no way on.</exception>
     public bool PlayLadder()
     {
-        var history = Ui.historyPanel;
         while (true)
         {
-            bool won = PlayLeague();
-            if (TapAny(history.closeHistoryButton, history.startOverButton) == history.startOverButton)
+            if (PlayLeagueAndGoOn() is { } isCompleted)
             {
-                return won;
-            }
-
-            if (won)
-            {
-                TapAny(Ui.championPanel.claimButton);
+                return isCompleted;
             }
 
             // Without lives a ladder cannot be lost, so the bot gives up when the goal's year has passed.
@@ -36,6 +29,24 @@ public sealed class CareerBot(GameDriver game, BotStyle style, int seed = 1)
                 return false;
             }
         }
+    }
+
+    /// <summary>Plays from the menu back to the menu. If that ended the ladder, says whether it was completed.</summary>
+    public bool? PlayLeagueAndGoOn()
+    {
+        var history = Ui.historyPanel;
+        bool won = PlayLeague();
+        if (TapAny(history.closeHistoryButton, history.startOverButton) == history.startOverButton)
+        {
+            return won;
+        }
+
+        if (won)
+        {
+            TapAny(Ui.championPanel.claimButton);
+        }
+
+        return null;
     }
 
     /// <summary>Plays from the menu to the history panel, and says whether the league was won.</summary>

@@ -11,7 +11,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
     /// <summary>Seconds spent on the menu and on the result screen.</summary>
     private const float Linger = 2;
 
-    private static readonly PixelSize WindowSize = new(540, 960);
+    public static readonly PixelSize WindowSize = new(540, 960);
 
     protected override void Declare(Command command) { }
 

@@ -6,10 +6,12 @@ internal sealed class GpuCache : IDisposable
     /// <summary>Bytes that a resource costs, however small it is.</summary>
     private const long Overhead = 32 << 10;
 
-    private const int FramesBetweenSweeps = 30;
+    /// <summary>Bytes that must have been released before the system is offered them, as that slows the next frame.</summary>
+    private const long WorthReturning = 8 << 20;
 
     private readonly Dictionary<object, GpuResource> _resources = [];
     private int _frame;
+    private long _released;
 
     /// <summary>The resource kept under a key, which thereby counts as in use.</summary>
     public T? Find<T>(object key)
@@ -36,6 +38,7 @@ internal sealed class GpuCache : IDisposable
     {
         if (_resources.Remove(key, out var resource))
         {
+            _released += resource.Bytes;
             resource.Dispose();
         }
     }
@@ -43,12 +46,15 @@ internal sealed class GpuCache : IDisposable
     /// <param name="idleBudget">Bytes.</param>
     public void EndFrame(long idleBudget)
     {
-        if (_frame % FramesBetweenSweeps == 0)
+        while (OldestOver(idleBudget) is { } key)
         {
-            while (OldestOver(idleBudget) is { } key)
-            {
-                Release(key);
-            }
+            Release(key);
+        }
+
+        if (_released > WorthReturning)
+        {
+            _released = 0;
+            NativeHeap.ReturnGaps();
         }
 
         _frame++;

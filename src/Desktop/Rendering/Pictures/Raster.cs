@@ -39,6 +39,10 @@ internal sealed class Raster : GpuResource
     {
         _drawing.Rasters.Remove(this);
         _texture?.Dispose();
+        if (!_isTaken)
+        {
+            _painting.ContinueWith(painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
     }
 
     private unsafe void Upload()

@@ -77,8 +77,7 @@ public static partial class BracketBuilder
         cup.SetActive(false);
         var model = new SceneObject("Model", cup.Transform);
         model.Transform.SetScale(CupHeight);
-        model.Add(new DeferredBuild(() =>
-            model.Add(new MeshRenderer { Mesh = CupMesh.Build(league.Cup), Material = CupMesh.NewMaterial() })));
+        model.Add(new CupRenderer(league) { Material = CupMesh.NewMaterial() });
         return cup;
     }
 
