@@ -23,8 +23,8 @@ internal static class Program
             using var window = GameWindow.ForPlaying();
             GameScene.WarmUp();
             string passPhrase = GameConfig.Load().PassPhrase;
-            using var profile = new Profile(options.DataFolder, options.Profile, Report);
             var keys = LoadKeys(options.DataFolder);
+            using var profile = new Profile(options.DataFolder, options.Profile, Report);
             using var backend = options.Server is null
                 ? BackendHost.Start(new BackendOptions { DataDirectory = options.DataFolder, Keys = keys, Report = Report })
                 : null;
