@@ -19,10 +19,8 @@ public sealed partial class TestGame(GameSetup? setup = null) : GameDriver(setup
 
     public static TestGame InMatch(GameSetup setup)
     {
-        setup.Saved.TryAdd(PlayerPrefKeys.IsTutorialPassed, 1);
         setup.Saved.TryAdd(PlayerPrefKeys.RatePanelShown, 1);
-        setup.Remote.TryAdd(nameof(FirebaseController.DontShowInterstitialBeforeTurnCount), "1000000");
-        var game = new TestGame(setup);
+        var game = new TestGame(setup.Uninterrupted());
         game.StartMatch();
         return game;
     }

@@ -62,7 +62,7 @@ public sealed class BackendHost : IDisposable
         try
         {
             var settings = options.Settings ?? ConfigFiles.Settings();
-            var remoteValues = options.RemoteValues ?? ConfigFiles.RemoteValues();
+            var remoteValues = ConfigFiles.RemoteValues();
             _web = WebServer.Build(_listeners, settings);
             _web.Use(new FailureReplies(options.Report).Guard);
             _web.MapGet("/remote-config", context => context.ReplyJson(remoteValues));

@@ -18,9 +18,6 @@ public sealed record BackendOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    /// <summary>Numbers and texts to serve in place of config/remote-config.json.</summary>
-    public IReadOnlyDictionary<string, object>? RemoteValues { get; init; }
-
     /// <summary>Settings to use in place of config/backend.json.</summary>
     public BackendSettings? Settings { get; init; }
 

@@ -5,13 +5,13 @@ namespace Korvane.Tests;
 /// <summary>Where the keys come from and how they are kept.</summary>
 public sealed class KeysTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("korvane-").FullName;
+    private readonly TemporaryFolder _folder = new();
     private readonly Dictionary<string, string> _environment = [];
     private readonly List<string> _reports = [];
 
-    private string KeyFile => Path.Combine(_folder, "keys.json");
+    private string KeyFile => _folder.PathOf("keys.json");
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public async Task Games_that_start_together_draw_one_pair_of_keys_and_keep_it_private()
@@ -62,5 +62,5 @@ public sealed class KeysTests : IDisposable
         Assert.Equal(content, File.ReadAllText(KeyFile));
     }
 
-    private Keys Load() => Keys.Load(_folder, _reports.Add, name => _environment.GetValueOrDefault(name));
+    private Keys Load() => Keys.Load(_folder.Path, _reports.Add, name => _environment.GetValueOrDefault(name));
 }

@@ -7,22 +7,9 @@ namespace Korvane.Tests;
 /// <summary>The backend as a program of its own.</summary>
 public sealed class StandaloneBackendTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private readonly Sandbox _sandbox = new();
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("korvane-").FullName;
-    private readonly List<Process> _processes = [];
-
-    public void Dispose()
-    {
-        foreach (var process in _processes)
-        {
-            process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _sandbox.Dispose();
 
     [Fact]
     public async Task An_acknowledged_move_and_its_push_survive_a_killed_server()
@@ -47,32 +34,21 @@ public sealed class StandaloneBackendTests : IDisposable
     [InlineData("--urls ftp://127.0.0.1:21", "not an address")]
     [InlineData("--urls http://192.0.2.1:5080", "Cannot listen")]
     [InlineData("--urls https://127.0.0.1:0", "certificate_file")]
-    public async Task A_bad_command_line_ends_with_one_clear_line(string arguments, string complaint)
+    public void A_bad_command_line_ends_with_one_clear_line(string arguments, string complaint)
     {
-        var process = Launch(arguments.Split(' '));
+        var (exitCode, _, errors) = Sandbox.Finish(Launch(arguments.Split(' ')));
 
-        var errors = await process.StandardError.ReadToEndAsync().WaitAsync(Patience);
-        await process.WaitForExitAsync();
-
-        Assert.Equal(1, process.ExitCode);
-        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(1, exitCode);
+        Assert.Contains(complaint, Assert.Single(errors.Split('\n')));
     }
 
     private async Task<(Process Server, BackendClient Client)> Serve()
     {
         var process = Launch("--urls", "http://127.0.0.1:0");
-        var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
-        return (process, new BackendClient(new Uri(greeting!.Split(' ')[^1]), Keys.Load(_folder)));
+        var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(Sandbox.Patience);
+        return (process, new BackendClient(new Uri(greeting!.Split(' ')[^1]), Keys.Load(_sandbox.Folder)));
     }
 
-    private Process Launch(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(BackendHost).Assembly.Location, "--data", _folder, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        _processes.Add(Process.Start(start)!);
-        return _processes[^1];
-    }
+    private Process Launch(params string[] arguments) =>
+        _sandbox.Start("dotnet", [typeof(BackendHost).Assembly.Location, "--data", _sandbox.Folder, .. arguments]);
 }

@@ -38,8 +38,8 @@ public sealed class KillTests : IDisposable
             using var game = TestGame.AtMenu(TestGame.SetupFor(1, Economy) with { Saved = new(file.Load()) });
             int trained = game.Manager.teamPlayersController.AttackTeamPlayersData.UnitDatas
                 .Sum(unit => unit.Rating - StartRating);
-            Assert.InRange(game.Manager.EconomyManager.CurrentMoney, 0, coins - Price);
-            coins = game.Manager.EconomyManager.CurrentMoney;
+            Assert.InRange(game.Coins, 0, coins - Price);
+            coins = game.Coins;
             Assert.Equal(StartCoins, coins + trained * Price);
         }
     }

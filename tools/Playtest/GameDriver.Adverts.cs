@@ -1,5 +1,6 @@
 namespace Korvane.Playtest;
 
+// Sitting through adverts, or leaving them.
 public partial class GameDriver
 {
     /// <summary>The full-screen advert that is showing, if any.</summary>

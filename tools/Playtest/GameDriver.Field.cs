@@ -1,5 +1,6 @@
 namespace Korvane.Playtest;
 
+// Where things on the field are seen.
 public partial class GameDriver
 {
     /// <summary>Where on the screen a player's chest is.</summary>

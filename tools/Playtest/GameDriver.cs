@@ -9,6 +9,7 @@ public partial class GameDriver : AppDriver
         : base(setup ?? new GameSetup()) => Start();
 
     public GameManager Manager => Ui.gameManager;
+    public int Coins => Manager.EconomyManager.CurrentMoney;
 
     /// <summary>Looked up anew after a restart or a reload of the scene.</summary>
     public UIManager Ui => _ui is { IsDestroyed: false } ? _ui : _ui = Screen<UIManager>();

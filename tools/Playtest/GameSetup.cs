@@ -34,4 +34,13 @@ public sealed record GameSetup
         Overrides = Remote,
         Developer = Developer,
     };
+
+    /// <summary>A copy without the tutorial and the interstitials, unless this one asks for them.</summary>
+    public GameSetup Uninterrupted()
+    {
+        var copy = this with { Remote = new(Remote), Saved = new(Saved) };
+        copy.Remote.TryAdd(nameof(FirebaseController.DontShowInterstitialBeforeTurnCount), "1000000");
+        copy.Saved.TryAdd(PlayerPrefKeys.IsTutorialPassed, 1);
+        return copy;
+    }
 }

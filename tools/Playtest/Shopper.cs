@@ -8,12 +8,10 @@ public sealed class Shopper(GameDriver game)
 
     private TeamPlayersData Squad => game.Manager.teamPlayersController.AttackTeamPlayersData;
     private TalentMarketPanel Market => game.Ui.talentMarketPanel;
-    private int Balance => game.Manager.EconomyManager.CurrentMoney;
-
     /// <summary>Starts and ends on the main menu, and goes on until nothing more can be paid for.</summary>
     public void Spend()
     {
-        while (Trainings().Concat(Offers()).Where(deal => deal.Gain > 0 && deal.Price >= 0 && deal.Price <= Balance)
+        while (Trainings().Concat(Offers()).Where(deal => deal.Gain > 0 && deal.Price >= 0 && deal.Price <= game.Coins)
             .MinBy(deal => (float)deal.Price / deal.Gain) is { } best)
         {
             int ratingsBefore = Squad.UnitDatas.Sum(unit => unit.Rating);

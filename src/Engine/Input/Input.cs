@@ -21,9 +21,6 @@ public static class Input
     /// <summary>Any key, or the pointer, went down in this frame.</summary>
     public static bool AnyPressed => PointerPressed || Frame.Keys.Count > 0;
 
-    /// <summary>A widget lies under the pointer, so a press is not meant for the field.</summary>
-    public static bool IsPointerOverUi => App.Current.Pointer.Hovered is not null;
-
     private static InputQueue Frame => App.Current.IsCovered ? Silence : App.Current.Input;
 
     /// <summary>A key went down in this frame, and no text field took it.</summary>

@@ -7,24 +7,24 @@ namespace Korvane.Tests;
 /// <summary>What stands in for a phone's services on the desktop.</summary>
 public sealed class DeviceServiceTests : IDisposable, ILogSink
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("korvane-").FullName;
+    private readonly TemporaryFolder _folder = new();
     private readonly ConcurrentQueue<string> _log = new();
 
     void ILogSink.Write(LogKind kind, string message) => _log.Enqueue(message);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void The_journal_keeps_the_latest_lines_within_its_size()
     {
-        string path = Path.Combine(_folder, "analytics.jsonl");
+        string path = _folder.PathOf("analytics.jsonl");
         using (var journal = new JournalFile(path, _log.Enqueue, largestSize: 100))
         {
             Enumerable.Range(0, 200).ToList().ForEach(i => journal.Append($$"""{"n":{{i}}}"""));
         }
 
         Assert.Equal("""{"n":199}""", File.ReadLines(path).Last());
-        Assert.InRange(new DirectoryInfo(_folder).GetFiles().Sum(file => file.Length), 100, 200);
+        Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length), 100, 200);
     }
 
     [Fact]
@@ -68,13 +68,13 @@ public sealed class DeviceServiceTests : IDisposable, ILogSink
     public void Without_ffmpeg_a_video_ends_in_an_error()
     {
         using var stream = new FfmpegDecoder(program: "no-such-decoder").Open("clip.mp4", 16, 16, 24);
-        Assert.True(SpinWait.SpinUntil(() => stream.Error is not null, TimeSpan.FromSeconds(30)));
+        Sandbox.WaitUntil(() => stream.Error is not null, "the decoder gives up");
     }
 
     /// <summary>A script that notes its arguments and then runs <paramref name="reply"/>.</summary>
     private string FakeProgram(string name, string reply)
     {
-        string path = Path.Combine(_folder, name);
+        string path = _folder.PathOf(name);
         File.WriteAllText(path + ".text", $"#!/bin/sh\nprintf '%s|' \"$@\" > \"$0.call\"\n{reply}\n");
 
         // Written from here, the script could be "busy": a process that another test is starting inherits the open file.
@@ -84,5 +84,5 @@ public sealed class DeviceServiceTests : IDisposable, ILogSink
         return path;
     }
 
-    private string LastCall(string program) => File.ReadAllText(Path.Combine(_folder, program + ".call"));
+    private string LastCall(string program) => File.ReadAllText(_folder.PathOf(program + ".call"));
 }

@@ -17,7 +17,7 @@ public sealed class WidgetTests : IDisposable
         var cover = _canvas.Box("Cover", 400, 400).Add(new PointerBlocker());
 
         _app.Tap(button);
-        Assert.True(Input.IsPointerOverUi);
+        Assert.NotNull(PointerRouter.TargetAt(Input.PointerPosition));
         cover.SetActive(false);
         group.Interactable = false;
         _app.Tap(button);
@@ -27,7 +27,7 @@ public sealed class WidgetTests : IDisposable
         _app.Tap(button);
         _app.Drag(button.Rect.WorldCenter, Vector2.Zero);
         Assert.Equal(1, _clicks);
-        Assert.False(Input.IsPointerOverUi);
+        Assert.Null(PointerRouter.TargetAt(Input.PointerPosition));
     }
 
     [Fact]

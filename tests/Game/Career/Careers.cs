@@ -10,10 +10,8 @@ internal static class Careers
     /// <param name="set">Remote values, each as "Key=Value".</param>
     public static TestGame Start(string saved = "", params string[] set)
     {
-        var setup = TestGame.SetupFor(seed: 1, set);
+        var setup = TestGame.SetupFor(seed: 1, set).Uninterrupted();
         setup.Remote.TryAdd(nameof(FirebaseController.VersusPanelActive), "0");
-        setup.Remote.TryAdd(nameof(FirebaseController.DontShowInterstitialBeforeTurnCount), "1000000");
-        setup.Saved[PlayerPrefKeys.IsTutorialPassed] = 1;
         foreach (string[] pair in saved.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split('=')))
         {
             setup.Saved[pair[0]] = NumberLists.TryInt(pair[1]) ?? (object)pair[1];

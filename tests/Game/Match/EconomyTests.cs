@@ -55,6 +55,6 @@ public class EconomyTests
         game.Restart();
         game.RunToMenu();
 
-        Assert.Equal(600, game.Manager.EconomyManager.CurrentMoney);
+        Assert.Equal(600, game.Coins);
     }
 }

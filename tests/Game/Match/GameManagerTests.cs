@@ -12,7 +12,7 @@ public class GameManagerTests
         using var game = TestGame.AtMenu(new GameSetup { Saved = { ["SaveData"] = record, ["CurrentMoneyAmount"] = 77 } });
 
         Assert.True(game.Manager.gameData.SelectedJerseyTextureData.isDefault);
-        Assert.Equal(77, game.Manager.EconomyManager.CurrentMoney);
+        Assert.Equal(77, game.Coins);
     }
 
     [Fact]

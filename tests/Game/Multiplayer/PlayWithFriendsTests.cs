@@ -42,7 +42,7 @@ public sealed class PlayWithFriendsTests : IDisposable
         ada.Game.TapWhenReady(match.claimRewardButton);
         ada.Game.Tap(match.claimRewardButton);
         ada.Game.RunUntil(() => match.youWinPanel.IsActive);
-        Assert.Equal(230, ada.Game.Manager.EconomyManager.CurrentMoney);
+        Assert.Equal(230, ada.Game.Coins);
 
         ada.Game.Restart();
         ada.OpenPopup();

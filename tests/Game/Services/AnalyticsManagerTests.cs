@@ -9,8 +9,7 @@ public sealed class AnalyticsManagerTests
     public void The_games_events_reach_the_backend_with_their_parameters_in_order_and_the_plain_ones_stay_in_the_journal()
     {
         using var backend = new TestBackend();
-        using var game = TestGame.AtMenu(
-            new GameSetup { Backend = backend.Host.Address, PayloadKey = backend.Options.Keys.PayloadKey });
+        using var game = TestGame.AtMenu(backend.Setup);
         var analytics = AnalyticsManager.instance;
         int before = backend.Host.RecentEvents().Count;
         var roster = game.Manager.teamPlayersController;

@@ -3,7 +3,6 @@ namespace Korvane.Tests;
 // What the tests of spending have in common.
 public sealed partial class TestGame
 {
-    public int Coins => Manager.EconomyManager.CurrentMoney;
     public TeamPlayersController Roster => Manager.teamPlayersController;
     public int[] AttackRatings => [.. Roster.AttackTeamPlayersData.UnitDatas.Select(unit => unit.Rating)];
 

@@ -128,6 +128,6 @@ public sealed class TransportTests : IDisposable
             using var network = new Desktop.DesktopNetwork(new HttpMessageInvoker(_rig.Wire));
             network.PostInBackground(_rig.Phone.BackgroundPosts[0].Url, _rig.Phone.BackgroundPosts[0].Body);
         });
-        Assert.True(SpinWait.SpinUntil(() => _rig.Kept("engagement").Count == 1, TimeSpan.FromSeconds(30)));
+        Sandbox.WaitUntil(() => _rig.Kept("engagement").Count == 1, "the event arrives");
     }
 }

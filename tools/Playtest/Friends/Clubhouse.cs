@@ -2,39 +2,23 @@ using Korvane.Backend;
 
 namespace Korvane.Playtest;
 
-/// <summary>A real backend over a throwaway folder, and the games of the friends who play on it.</summary>
+/// <summary>A local backend and the games of the friends who play on it.</summary>
 public sealed class Clubhouse : IDisposable
 {
-    private readonly BackendOptions _options = new()
-    {
-        DataDirectory = Directory.CreateTempSubdirectory("korvane-").FullName,
-        Keys = Keys.Draw(),
-        Settings = new BackendSettings { PasswordIterations = 1 },
-    };
-
-    private readonly BackendHost _backend;
+    private readonly LocalBackend _backend = new(usual => usual with { Settings = new() { PasswordIterations = 1 } });
     private readonly List<GameDriver> _games = [];
 
-    public Clubhouse() => _backend = BackendHost.Start(_options);
-
-    public Uri Address => _backend.Address;
-    public Keys Keys => _options.Keys;
+    public Uri Address => _backend.Host.Address;
+    public Keys Keys => _backend.Options.Keys;
 
     /// <summary>The set-up of a game on this backend, with multiplayer on and nothing in the way of a match.</summary>
-    public GameSetup SetupFor(string teamName) => new()
+    public GameSetup SetupFor(string teamName) => (_backend.Setup with
     {
         Seed = teamName.Sum(letter => letter),
-        Backend = Address,
-        ApiKey = Keys.ApiKey,
-        PayloadKey = Keys.PayloadKey,
         Developer = true,
-        Remote =
-        {
-            [nameof(FirebaseController.MultiplayerActive)] = "1",
-            [nameof(FirebaseController.DontShowInterstitialBeforeTurnCount)] = "1000000",
-        },
-        Saved = { [PlayerPrefKeys.PlayerName] = teamName, [PlayerPrefKeys.IsTutorialPassed] = 1 },
-    };
+        Remote = new() { [nameof(FirebaseController.MultiplayerActive)] = "1" },
+        Saved = new() { [PlayerPrefKeys.PlayerName] = teamName },
+    }).Uninterrupted();
 
     /// <summary>Starts a game on a new profile and signs it in.</summary>
     public Friend Join(string name, string teamName) => Join(name, SetupFor(teamName));
@@ -51,6 +35,5 @@ public sealed class Clubhouse : IDisposable
     {
         _games.ForEach(game => game.Dispose());
         _backend.Dispose();
-        Directory.Delete(_options.DataDirectory, recursive: true);
     }
 }

@@ -16,8 +16,7 @@ public sealed class CrossPromotionEntryTests
             new BackendSettings { GameConfig = new(UseCrossPromotion: isOn), PromoOffers = [offer] });
         var media = Directory.CreateDirectory(Path.Combine(backend.Options.DataDirectory, "promo"));
         File.WriteAllText(Path.Combine(media.FullName, "clip.mp4"), "video");
-        using var game = TestGame.AtMenu(
-            new GameSetup { Backend = backend.Host.Address, PayloadKey = backend.Options.Keys.PayloadKey });
+        using var game = TestGame.AtMenu(backend.Setup);
         var entry = game.Screen<CrossPromotionEntry>().button;
 
         // The video is written beside the game, on the real clock.

@@ -8,10 +8,11 @@ public sealed class Sandbox : IDisposable
     /// <summary>Generous, since only a failure ever waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    private readonly TemporaryFolder _folder = new();
     private readonly List<Process> _processes = [];
     private VirtualDisplay? _display;
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("korvane-").FullName;
+    public string Folder => _folder.Path;
     public Dictionary<string, string?> Environment { get; } = new() { ["DISPLAY"] = null, ["LP_NUM_THREADS"] = "2" };
 
     public static void WaitUntil(Func<bool> condition, string what)
@@ -29,7 +30,7 @@ public sealed class Sandbox : IDisposable
         return (process.ExitCode, output.Result.Trim(), errors.Result.Trim());
     }
 
-    public string PathOf(string name) => Path.Combine(Folder, name);
+    public string PathOf(string name) => _folder.PathOf(name);
 
     public void StartDisplay()
     {
@@ -73,6 +74,6 @@ public sealed class Sandbox : IDisposable
         }
 
         _display?.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        _folder.Dispose();
     }
 }
