@@ -6,10 +6,10 @@ namespace Korvane.Game;
 public static class HouseAdvertsBuilder
 {
     private const float PosterTop = 56;
-    private const float HeroY = 250;
+    private const float HeroY = 222;
 
-    private static readonly Vector2[] CompanionPlaces = [new(-370, 160), new(370, 160), new(-350, -130), new(350, -130)];
-    private static readonly (float X, float Y, float Size)[] Sparkles = [(-190, 200, 110), (225, 30, 76), (-215, -60, 56)];
+    private static readonly Vector2[] CompanionPlaces = [new(-425, 170), new(425, 170), new(-425, -110), new(425, -110)];
+    private static readonly (float X, float Y, float Size)[] Sparkles = [(-290, 270, 90), (320, 40, 70), (-310, -90, 56)];
 
     public static HouseAdverts Build()
     {
@@ -75,16 +75,15 @@ public static class HouseAdvertsBuilder
         var rays = page.Rays(Color.White.WithAlpha(0.35f), 980).At(0, HeroY);
         page.Glow(Color.White.WithAlpha(0.55f), 760, 760).At(0, HeroY);
         page.Picture("ui/logo", 0.3f).Top(0, 30);
-        var hook = page.Headline("", 112, 940).Top(0, 284).Tinted(Palette.Gold).Tilted(3);
-        page.Glow(Palette.Ink.WithAlpha(0.55f), 560, 130).At(0, HeroY - 232);
-        var hero = page.Picture(null, 500, 500).At(0, HeroY);
+        var hook = page.Headline("", 112, 940).Top(0, 276).Tinted(Palette.Gold).Tilted(3);
+        var hero = page.Picture(null, 700, 612).At(0, HeroY);
         foreach (var (x, y, size) in Sparkles)
         {
             hero.Picture(Assets.Sprite("ui/sparkle"), size, size).At(x, y);
         }
 
-        Image[] companions = [.. CompanionPlaces.Select(place => page.Picture(null, 180, 180).At(place.X, HeroY + place.Y - 20))];
-        var ribbon = page.Ribbon("", 860, Tone.Night).At(0, -100);
+        Image[] companions = [.. CompanionPlaces.Select(place => page.Picture(null, 136, 136).At(place.X, HeroY + place.Y - 20))];
+        var ribbon = page.Ribbon("", 900, Tone.Navy).At(0, -130);
         Image[] rows = [.. Enumerable.Range(0, HouseAdvert.PointCount).Select(i => PointPlate(page, i))];
         return page.Add(new AdvertArt
         {
@@ -100,7 +99,7 @@ public static class HouseAdvertsBuilder
     }
 
     private static Image PointPlate(RectTransform page, int index) =>
-        page.Block(Palette.Ink.WithAlpha(0.5f), 760, 104, 24).At(20, -268 - index * 134);
+        page.Block(Palette.PanelBottom, 760, 104, 24).At(20, -286 - index * 128);
 
     private static (Image, Text) BuildPoint(Image plate) => (
         plate.Picture(null, 124, 124).Left(-46, 4).Tilted(6),

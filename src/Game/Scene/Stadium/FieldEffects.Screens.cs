@@ -7,7 +7,10 @@ public static partial class FieldEffects
     public static ParticleSystem Confetti(Transform screen, bool fromLeft)
     {
         int inward = fromLeft ? 1 : -1;
-        return Emitter("Confetti", screen, new Vector3(-inward * Screen.Width / 2f, -420, 0), Scraps(count: 90, size: 52) with
+
+        // The count seeds the scatter: with equal counts the two cannons would mirror each other.
+        var scraps = Scraps(count: 90 + inward, size: 42);
+        return Emitter("Confetti", screen, new Vector3(-inward * Screen.Width / 2f, -420, 0), scraps with
         {
             Rate = 22,
             Duration = 5,

@@ -12,7 +12,7 @@ public sealed class AdvertBanner : Widget
     public void Show(HouseAdvert advert)
     {
         ground.Sprite = advert.Tone.Paint("advert-banner");
-        hero.Sprite = Assets.Sprite(advert.Hero);
+        hero.Sprite = Kit.IconSprite(advert.Icon);
         title.Value = advert.Title;
         line.Value = advert.Line;
         foreach (var (image, name) in companions.Zip(advert.Companions))

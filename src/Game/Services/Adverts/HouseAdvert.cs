@@ -2,7 +2,7 @@ namespace Korvane.Game;
 
 /// <summary>One of the game's adverts for its own features. Pictures are named as under <c>art/</c>.</summary>
 public sealed record HouseAdvert(
-    string Title, string Hook, string Line, Color Colour, string Hero, string[] Companions, SellingPoint[] Points)
+    string Title, string Hook, string Line, Color Colour, string Icon, string Hero, string[] Companions, SellingPoint[] Points)
 {
     public const int CompanionCount = 4;
     public const int PointCount = 3;

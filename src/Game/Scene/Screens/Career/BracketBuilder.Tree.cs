@@ -4,9 +4,9 @@ namespace Korvane.Game;
 public static partial class BracketBuilder
 {
     /// <summary>Pixels from the middle of one first-round pairing to the next.</summary>
-    private const float PairingPitch = 250;
+    private const float PairingPitch = 248;
 
-    private static readonly Tone SlotTone = new(Color.Hex(0xC5D4F7), Color.White, Palette.PanelBottom);
+    private static readonly Tone SlotTone = new(Palette.PanelTop, Color.Hex(0x7DB8FF), Palette.PanelBottom);
     private static readonly Tone PlayerTone = new(Palette.Gold, Tone.Gold.Light, Color.Hex(0xC2620A));
 
     private static EliminationLineItem[] BuildTree(CanvasGroup root, Material winnersLine)
@@ -15,10 +15,9 @@ public static partial class BracketBuilder
         var track = LineMaterial(Palette.Ink);
         EliminationLineItem[] rows =
         [
-            Row("Quarter-finals", -392, 8, (row, i) => Pennant(row, (i / 2 - 1.5f) * PairingPitch + (i % 2 - 0.5f) * 114)),
-            Row("Semi-finals", -36, 4, (row, i) => Shield(row, (i - 1.5f) * PairingPitch, 160)),
-            Row("Final", 240, 2, (row, i) => Shield(row, (i - 0.5f) * 2 * PairingPitch, 184)),
-            Row("Champion", 548, 1, (row, _) => Wreath(row)),
+            Row("Quarter-finals", -400, 8, (row, i) => Tile(row, (i / 2 - 1.5f) * PairingPitch, side: i % 2 * 2 - 1)),
+            Row("Semi-finals", -64, 4, (row, i) => Shield(row, (i - 1.5f) * PairingPitch, 168, "Semi-final")),
+            Row("Final", 226, 2, (row, i) => Shield(row, (i - 0.5f) * 2 * PairingPitch, 196, "Final")),
         ];
         foreach (var slot in rows[..^1].SelectMany(row => row.eliminationItems))
         {
@@ -26,7 +25,7 @@ public static partial class BracketBuilder
             slot.pathGenereatorFront = Line(lines, winnersLine, 11);
         }
 
-        rows[2].Tag("Final", 190, 64, Tone.Night).At(0, -10);
+        rows[2].Headline("VS", 96, 200).Tinted(Palette.Gold).Tilted(6);
         return rows;
 
         EliminationLineItem Row(string name, float y, int count, Func<RectTransform, int, EliminationItem> slot)
@@ -37,22 +36,35 @@ public static partial class BracketBuilder
         }
     }
 
-    private static EliminationItem Pennant(RectTransform row, float x)
+    /// <summary>Half of a pairing. The two halves interlock, so each name has the whole width: one above, one below.</summary>
+    private static EliminationItem Tile(RectTransform row, float pairingX, int side)
     {
-        var slot = row.Box("Slot", 112, 300).At(x, 0);
-        var item = Slot(slot, "pennant", new Vector2(112, 332), logoSize: 108, nameSize: 33, nameWidth: 168);
-        item.teamLogo.Rect.Parent!.LocalPosition = new Vector3(0, 102, 0);
-        item.teamName.At(0, -52).Tilted(90);
+        const float Offset = 60;
+        var slot = row.Box("Slot", 2 * Offset, 230).At(pairingX + side * Offset, 0);
+        var item = Slot(slot, "tile", new Vector2(244, 264), logoSize: 108, nameSize: 33, nameWidth: 208);
+        foreach (var ground in (Image[])[item.background, item.backgroundHighlight, item.backgroundBorderHighlight])
+        {
+            ground.At(-side * Offset, 0).Tilted(side > 0 ? 180 : 0);
+        }
+
+        item.teamName.At(-side * Offset, 1 - side * 99);
         return item;
     }
 
-    private static EliminationItem Shield(RectTransform row, float x, float size)
+    private static EliminationItem Shield(RectTransform row, float x, float size, string round)
     {
         var slot = row.Box("Slot", size, size - 30).At(x, 0);
         var plate = slot.Plate(236, 54, Tone.Night).At(0, -size / 2 - 12);
-        var item = Slot(slot, "slot", new Vector2(size, size * 1.05f), size * 0.84f, nameSize: 33, nameWidth: 204);
+        var item = Slot(slot, "slot", new Vector2(size, size * 1.05f), size * 0.82f, nameSize: 33, nameWidth: 204);
         item.teamName.At(0, plate.Rect.AnchoredPosition.Y + 1);
+        CaptionWhileEmpty(plate, item, round);
         return item;
+    }
+
+    private static void CaptionWhileEmpty(Image plate, EliminationItem item, string caption)
+    {
+        var hint = plate.Heading(caption, 32, plate.Rect.Size.X - 32).Tinted(Palette.Mist).At(0, 1);
+        plate.Rect.Add(new Placeholder { Label = item.teamName, Hint = hint });
     }
 
     private static EliminationItem Wreath(RectTransform row)
@@ -60,11 +72,12 @@ public static partial class BracketBuilder
         var slot = row.Box("Slot", 200, 170);
         var ground = slot.Picture(CareerArt.Wreath(Tone.Grey.Lighter(0.35f), Palette.PanelBottom), 340, 340);
         var highlight = slot.Picture(null, 340, 340);
-        slot.Plate(270, 58, Tone.Night).At(0, -117);
+        var plate = slot.Plate(270, 58, Tone.Night).At(0, -117);
         var item = Slot(slot, "slot", Vector2.Zero, logoSize: 172, nameSize: 36, nameWidth: 230);
         (item.specialBackground, item.specialBackgroundHighlight) = (ground, highlight);
         (item.defaultTeamLogo, item._defaultTeamLogoColor) = (Kit.IconSprite("trophy"), Color.White);
         item.teamName.At(0, -116);
+        CaptionWhileEmpty(plate, item, "Champion");
         return item;
     }
 
@@ -87,8 +100,8 @@ public static partial class BracketBuilder
             cross2 = cross2,
             teamName = slot.Headline("", nameSize, nameWidth),
             defaultTeamLogo = Assets.Sprite("career/open-slot"),
-            _defaultTeamLogoColor = Palette.PanelTop.WithAlpha(0.45f),
-            _disabledColor = Color.Hex(0x8793B8),
+            _defaultTeamLogoColor = Palette.Mist.WithAlpha(0.6f),
+            _disabledColor = Color.Hex(0x9AA5C8),
         });
     }
 

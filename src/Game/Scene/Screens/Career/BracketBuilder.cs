@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Builds the bracket: eight pennants at the foot of a tree of shields, with the champion's wreath at its top.</summary>
+/// <summary>Builds the bracket: four pairings at the foot of a tree of shields, with the champion's wreath at its top.</summary>
 public static partial class BracketBuilder
 {
     /// <summary>Pixels.</summary>
@@ -17,7 +17,7 @@ public static partial class BracketBuilder
         rightBadge.Rect.SetScale(0.85f);
         var lineMaterial = LineMaterial(Color.White);
         var rows = BuildTree(root, lineMaterial);
-        var title = root.Picture(null, 0, 0).At(0, 805);
+        var title = root.Picture(null, 0, 0).At(0, 800);
 
         var sunShine = BuildSunShine(root.Box("Sunshine").At(0, -20));
         var cupStand = root.Box("Cups").At(0, -20);

@@ -14,7 +14,7 @@ public static class HistoryBuilder
         var root = canvas.Group("History");
         root.Backdrop(Scenery.Playbook);
         root.Rays(Color.White.WithAlpha(0.35f), 1300).Top(0, -450);
-        var board = root.Panel(Metrics.ContentWidth, 1010, Tone.Night).Top(0, 506);
+        var board = root.Panel(Metrics.ContentWidth, 1010, Tone.Navy).Top(0, 506);
         var ladder = board.List(Metrics.ContentWidth - 40, 950).At(0, -2);
 
         var goal = root.Box("Goal", Metrics.ContentWidth, 80).Top(0, 340).Add(new CanvasGroup());
@@ -52,7 +52,7 @@ public static class HistoryBuilder
             smallBarImagesLong = longer.SmallBars,
             alternativeLifeItems = longer.Lives,
             alternativeHistoryBar = longer.Bar,
-            darkColor = Color.Hex(0x6674A6),
+            darkColor = Color.Hex(0x98A3CC),
         });
     }
 
@@ -89,17 +89,17 @@ public static class HistoryBuilder
     private static (LeagueLabel League, SmallBar Bar) Rung(RectTransform rungs, int number)
     {
         var row = rungs.Box($"League {number}").Bottom(0, BarFoot + number * RungPitch);
-        var track = row.Block(Palette.Ink, 170, 28, 14).At(BarX + 105, 0);
-        var shadow = track.Block(Tone.Gold.Lip, 160, 16, 8);
-        var fill = track.Block(Palette.Gold, 160, 11, 5).At(0, 2.5f);
+        var track = row.Block(Palette.Ink, 130, 28, 14).At(BarX + 85, 0);
+        var shadow = track.Block(Tone.Gold.Lip, 120, 16, 8);
+        var fill = track.Block(Palette.Gold, 120, 11, 5).At(0, 2.5f);
         var bar = track.Rect.Add(new SmallBar { fillBarShadow = shadow, fillBar = fill });
 
         var stop = row.Disc(Palette.Ink, 76).At(BarX, 0);
         stop.Disc(Palette.PanelTop, 62);
         stop.Rect.Add(new Milestone { bar = shadow, fill = 0.05f, light = stop.Disc(Palette.Gold, 62) });
         stop.Headline($"{number}", 38, 60);
-        var title = row.Picture(null, 520, 116).At(175, 0);
-        return (row.Add(new LeagueLabel { title = title, badge = row.Picture(null, 124, 124).At(-150, 0) }), bar);
+        var title = row.Picture(null, 540, 120).At(158, 0);
+        return (row.Add(new LeagueLabel { title = title, badge = row.Picture(null, 116, 116).At(-184, 0) }), bar);
     }
 
     private static LifeItem Life(Image pill, float x)

@@ -43,17 +43,20 @@ public static class ResultBuilder
         var board = BuildBoard(root, "Defeat", Tone.Red, header =>
         {
             header.Glow(Palette.Red.WithAlpha(0.7f), 800, 620).At(0, 170);
-            header.Icon("football", 170).At(175, 140).Tilted(-50);
-            header.Icon("helmet", 290).At(-40, 200).Tilted(-16);
+            header.Picture("career/dazed", 1.05f).At(0, 226);
         });
-        var retry = root.AdvertButton("Play it again", 720, 180).Top(0, 1290);
-        retry.Body("Watch a video to replay this round", 36, 800).Tinted(Palette.Paper).Top(0, -66);
+
+        // The card fades in with the slider, and its button springs up afterwards.
+        var offer = board.sliderCanvasGroup.Panel(Metrics.ContentWidth, 390, Tone.Night).Top(0, 206);
+        offer.Headline("Second chance", 56, 800).Tinted(Tone.Gold.Light).Top(0, 26);
+        offer.Body("Watch an advert to replay this round", 38, 880).Tinted(Palette.Paper).Top(0, 106);
+        var retry = offer.AdvertButton("Play it again", 680, 160).Bottom(0, 44);
         return root.Rect.Add(new DefeatPanel
         {
             canvasGroup = root,
             board = board,
             retryButton = retry,
-            giveUpButton = board.claimButtonCanvasGroup.Button("Give up", Tone.Red, 480, 140),
+            giveUpButton = board.claimButtonCanvasGroup.Button("Give up", Tone.Red, 480, 130).Bottom(0, 0),
         });
     }
 
@@ -71,7 +74,7 @@ public static class ResultBuilder
         header.Ribbon(title, 960, ribbon, 220).At(0, -20);
 
         var score = root.Panel(Metrics.ContentWidth, 320, Tone.Night).Top(0, 590);
-        score.Well(400, 170).At(0, 6).Block(Palette.Gold, 30, 12, 4);
+        score.Block(Palette.Gold, 26, 12, 4).At(0, 6);
         var (playerLogo, playerName) = Side(score, -340, Tone.Blue);
         var (opponentLogo, opponentName) = Side(score, 340, Tone.Red);
 
@@ -90,8 +93,8 @@ public static class ResultBuilder
             opponentLogo = opponentLogo,
             playerName = playerName,
             opponentName = opponentName,
-            playerScoreText = score.Headline("", 118, 160, TextAlign.Right).At(-112, 10),
-            opponentScoreText = score.Headline("", 118, 160, TextAlign.Left).At(108, 10),
+            playerScoreText = Points(score, -112),
+            opponentScoreText = Points(score, 112),
             sliderCanvasGroup = slider,
             progressSlider = fill,
             leagueIcon = slider.Picture(null, 180, 180).At(SliderX + SliderWidth / 2 + 56, 14),
@@ -105,14 +108,16 @@ public static class ResultBuilder
         return (score.Picture(null, 210, 210).At(x, 38), score.Tag("", 264, 64, tone).At(x, -94).Text);
     }
 
+    private static Text Points(Image score, float x) => score.Well(176, 170).At(x, 6).Headline("", 112, 156).At(-3, 4);
+
     private static float StopX(int stage) => SliderX + (ResultPanel.sliderValueList[stage] - 0.5f) * (SliderWidth - 12);
 
     private static void BuildStop(CanvasGroup slider, Image fill, int stage, string round)
     {
         var stop = slider.Disc(Palette.Ink, 88).At(StopX(stage), 20);
-        stop.Disc(Palette.PanelTop, 72).Icon("football", 56).Tinted(Palette.Ink.WithAlpha(0.55f));
+        stop.Disc(Palette.PanelTop, 72).Headline($"{stage}", 42, 60).Tinted(Palette.Mist);
         var light = stop.Disc(Palette.Gold, 72);
-        light.Icon("tick", 66).At(2, 2);
+        light.Icon("tick", 60).At(0, 1);
         stop.Headline(round, 34, 180).At(0, -74);
         stop.Rect.Add(new Milestone { bar = fill, fill = ResultPanel.sliderValueList[stage], light = light });
     }
@@ -121,7 +126,6 @@ public static class ResultBuilder
     {
         var reward = root.Box("Reward", 640, 200).Top(0, 1136).Add(new CanvasGroup());
         reward.Pill(560, 140).At(30, 0);
-        reward.Glow(Palette.Gold.WithAlpha(0.7f), 380, 340).At(-220, 0);
         var coins = reward.Icon("coins", 210).At(-220, 6);
         var bonus = root.AdvertButton("Claim x2", 680, 160).Top(0, 1366);
         bonus.Rect.Add(new ClipPlayer(Beckon(bonus)));
