@@ -111,6 +111,7 @@ public sealed class CareerChapter : TourChapter
 
     private static void After(Tour tour, float seconds, string picture)
     {
+        tour.ParkPointer();
         tour.Wait(seconds);
         tour.Picture(picture);
     }

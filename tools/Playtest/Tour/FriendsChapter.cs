@@ -57,6 +57,7 @@ public sealed class FriendsChapter : TourChapter
 
         void Show(string name, float after = 1.2f)
         {
+            game.Point(Vector2.Zero, down: false);
             game.RunFor(after);
             game.App.MakeCurrent();
             tour.Picture(name);

@@ -1,6 +1,6 @@
 namespace Korvane.Playtest;
 
-/// <summary>The screens of a new player's first match, from the loading screen to a missed kick.</summary>
+/// <summary>The screens of a new player's first match, from the loading screen to the final whistle.</summary>
 public sealed class OverlaysChapter : TourChapter
 {
     public override void Run(Tour tour)
@@ -23,6 +23,7 @@ public sealed class OverlaysChapter : TourChapter
         OpponentTurn(tour, game);
         Failing(tour, game, bot);
         MissedKick(tour, game, bot);
+        FinalWhistle(tour);
     }
 
     private static void Tutorial(Tour tour, GameDriver game, Bot bot)
@@ -93,6 +94,21 @@ public sealed class OverlaysChapter : TourChapter
         bot.TapAt(kick.aimWidget.GetValue, 0.8f);
         game.RunUntil(() => kick.IsDecided);
         Shoot(tour, "no-good", after: 0.7f);
+    }
+
+    private static void FinalWhistle(Tour tour)
+    {
+        var game = tour.Game(new GameSetup
+        {
+            Remote = { [nameof(FirebaseController.PlayerGameTurnCount)] = "1" },
+            Saved = { [PlayerPrefKeys.IsTutorialPassed] = 1 },
+        });
+        game.StartMatch();
+        var panel = game.Ui.opponentSimulationPanel;
+        new Bot(game, BotStyle.Skilled).PlayUntil(() => panel.IsShown);
+        game.RunUntil(() => panel.endMatchButton.IsLive);
+        tour.ParkPointer();
+        Shoot(tour, "end-match", after: 0.5f);
     }
 
     private static void GetSacked(GameDriver game, Bot bot)

@@ -32,6 +32,9 @@ public sealed class Tour(SceneDisplay display, string pathPrefix, VerbRun run) :
     /// <summary>Lets time pass on the stage or in the game that was started last.</summary>
     public void Wait(float seconds) => _drivers[^1].RunFor(seconds);
 
+    /// <summary>Moves the pointer into a corner, so that no button lightens under it.</summary>
+    public void ParkPointer() => _drivers[^1].Point(Vector2.Zero, down: false);
+
     /// <summary>Saves the scene as it stands.</summary>
     public void Picture(string name)
     {

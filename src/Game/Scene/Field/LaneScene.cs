@@ -75,7 +75,7 @@ public sealed class LaneScene
     {
         var canvas = Canvas.OnScreen("Joystick");
         var background = canvas.Disc(Palette.Ink.WithAlpha(0.45f), 320);
-        var handle = background.Disc(Palette.Paper, 130);
+        var handle = background.Picture(Tone.Paper.Paint("button-round"), 140, 154);
         return canvas.Add(new Joystick { radius = 140, background = background.Rect, handle = handle.Rect });
     }
 

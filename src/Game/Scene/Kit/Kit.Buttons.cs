@@ -7,7 +7,7 @@ public static partial class Kit
         this ISceneMember parent, string caption, Tone tone, float width = 560, float height = 160, string? icon = null)
     {
         var button = parent.BlankButton(tone, width, height).Named(caption);
-        button.Face.Caption(caption, icon, height * 0.41f, width - height * 0.35f);
+        button.Face.Caption(caption, icon, height * 0.41f, width - height * 0.45f);
         return button;
     }
 

@@ -51,8 +51,12 @@ public static partial class Kit
     public static Titled Ribbon(this ISceneMember parent, string title, float width = 760, Tone? tone = null, float height = 150)
     {
         var ribbon = parent.Capsule((tone ?? Tone.Red).Paint("ribbon"), width, height);
-        return ribbon.Entitle(ribbon.Headline(title, height * 0.46f, width - height * 1.15f).At(0, height * 0.11f));
+        return ribbon.Entitle(ribbon.Headline(title, height * 0.46f, width - height * 1.3f).At(0, height * 0.11f));
     }
+
+    /// <summary>A screen's name, between its back button and its coin pill.</summary>
+    public static Titled TitleRibbon(this ISceneMember screen, string title, Tone tone) =>
+        screen.Ribbon(title, 356, tone, 104).Top(0, Metrics.Margin - 4);
 
     /// <summary>A few words on a slanted plate.</summary>
     public static Titled Tag(this ISceneMember parent, string text, float width, float height, Tone tone)
@@ -82,7 +86,7 @@ public static partial class Kit
     {
         parent.Scrim();
         var frame = parent.Sliced(Assets.Sprite("ui/popup"), width, height).At(0, 40);
-        var ribbon = frame.Ribbon(title, MathF.Min(width - 140, 760), tone).Top(0, -52);
+        var ribbon = frame.Ribbon(title, width - 200, tone).Top(0, -52);
         return frame.Rect.Add(new PopupWindow { Title = ribbon.Text });
     }
 

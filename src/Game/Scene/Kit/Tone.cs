@@ -6,11 +6,13 @@ public sealed record Tone(Color Face, Color Light, Color Lip)
     public static readonly Tone Go = new(Palette.Go, Color.Hex(0x74EA7C), Color.Hex(0x1A8740));
     public static readonly Tone Blue = new(Palette.Sky, Color.Hex(0x62C0FF), Color.Hex(0x1B55C4));
     public static readonly Tone Gold = new(Palette.Gold, Color.Hex(0xFFE566), Color.Hex(0xD17C0A));
+    public static readonly Tone Orange = new(Color.Hex(0xFF9A1F), Palette.Gold, Color.Hex(0xC2560A));
     public static readonly Tone Red = new(Palette.Red, Color.Hex(0xFF7D63), Color.Hex(0xAB2230));
     public static readonly Tone Advert = new(Palette.Advert, Color.Hex(0xC490FF), Color.Hex(0x6230C2));
     public static readonly Tone Grey = new(Color.Hex(0x97A1BA), Color.Hex(0xB9C1D4), Color.Hex(0x626C88));
     public static readonly Tone Navy = new(Palette.PanelTop, Color.Hex(0x3E8BF0), Palette.PanelBottom);
     public static readonly Tone Night = new(Palette.PanelBottom, Color.Hex(0x20409A), Palette.Ink);
+    public static readonly Tone Dusk = new(Color.Hex(0x4A2350), Color.Hex(0xA8323E), Palette.Ink);
     public static readonly Tone Paper = new(Color.Hex(0xE9EFFE), Color.White, Color.Hex(0xA9B9E4));
 
     private static readonly AppLocal<Dictionary<(string, Tone, int), Sprite>> Painted = new(() => []);

@@ -46,9 +46,9 @@ public static class FriendsPopup
         var page = window.Group("Connect");
         var stage = page.Panel(BoardWidth - 56, 560).Top(0, 140);
         stage.Rays(Color.White.WithAlpha(0.22f), 520);
-        stage.Picture(Crests.Named("tiger"), 330, 330).At(-215, 10).Tilted(7);
-        stage.Picture(Crests.Named("shark"), 330, 330).At(215, 10).Tilted(-7);
-        stage.Headline("VS", 150, 260).At(0, -130).Tilted(5).Tinted(Palette.Gold);
+        stage.Picture(Crests.Named("tiger"), 330, 330).At(-235, 30).Tilted(7);
+        stage.Picture(Crests.Named("shark"), 330, 330).At(235, 30).Tilted(-7);
+        stage.Headline("VS", 150, 260).At(0, -160).Tilted(5).Tinted(Palette.Gold);
         (string Icon, string Line)[] promises =
         [
             ("friends", "Challenge anyone on your server"),
@@ -132,7 +132,7 @@ public static class FriendsPopup
     private static FbAlertDialog Alert(CanvasGroup root)
     {
         var page = root.Group("Alert");
-        page.Scrim(0.6f);
+        page.Scrim();
         var card = page.Sliced(Assets.Sprite("ui/popup"), 780, 620);
         card.Icon("whistle", 200).Top(0, -80);
         return page.Rect.Add(new FbAlertDialog

@@ -6,24 +6,27 @@ public static class MoveResultScreen
     private const float CardWidth = 464;
     private const float CardHeight = 700;
     private const float TitleTop = 200;
-    private const float MessageTop = 1110;
+    private const float BoardTop = 1116;
 
     public static MultiplayerMatchEndPanel Build(RectTransform layer)
     {
         var root = layer.Group("Move result");
         root.Backdrop(Scenery.Rays);
+        root.Panel(Metrics.ContentWidth, 384, Tone.Night).Top(0, BoardTop);
         var own = TeamCard(root, Tone.Blue, side: -1);
         var rival = TeamCard(root, Tone.Red, side: 1);
-        root.Headline("VS", 110, 200).Top(0, 800).Tilted(6).Tinted(Palette.Gold);
+        root.Headline("VS", 110, 200).Top(0, 510).Tilted(6).Tinted(Palette.Gold);
 
         var (standard, won, lost) = (root.Box("Open").Stretch(), root.Box("Won").Stretch(), root.Box("Lost").Stretch());
         won.Ribbon("You win!", 860, Tone.Gold, 170).Top(0, TitleTop - 10);
         Message(won, "Your reward is waiting among your matches.");
         lost.Ribbon("You lose", 860, Tone.Red, 170).Top(0, TitleTop - 10);
-        Message(lost, "Train your squad and ask for a rematch.");
+        lost.Picture("career/dazed", 0.92f).Top(-270, BoardTop + 27);
+        lost.Headline("Shake it off", 60, 500).Tinted(Tone.Gold.Light).Top(200, BoardTop + 76);
+        lost.Body("Train your team and ask for a rematch.", 42, 460, 130).Tinted(Palette.Paper).Top(200, BoardTop + 166);
 
-        var prize = root.Well(560, 190).Top(0, 1270);
-        prize.Headline("Winner's prize", 36, 480).At(0, 54).Tinted(Palette.Mist);
+        var prize = root.Well(560, 180).Top(0, BoardTop + 156);
+        prize.Headline("Winner's prize", 36, 480).At(0, 50).Tinted(Palette.Mist);
         return root.Rect.Add(new MultiplayerMatchEndPanel
         {
             canvasGroup = root,
@@ -54,7 +57,7 @@ public static class MoveResultScreen
     }
 
     private static Text Message(RectTransform group, string text) =>
-        group.Body(text, 44, 900, 130).Top(0, MessageTop).Tinted(Palette.Paper);
+        group.Body(text, 42, 880, 120).Top(0, BoardTop + 24).Tinted(Palette.Paper);
 
     private static (Image Crest, Text Team, Text Name, Text Score, Image Grey) TeamCard(CanvasGroup root, Tone tone, int side)
     {
@@ -65,7 +68,7 @@ public static class MoveResultScreen
             card.Picture(sprite: null, 310, 310).Top(0, 36),
             card.Headline("", 56, CardWidth - 60).Top(0, 346),
             card.Body("", 38, CardWidth - 140).Top(0, 424).Tinted(Color.White),
-            card.Headline("", 160, CardWidth - 100).Bottom(0, 14),
+            card.Headline("", 140, CardWidth - 100).Bottom(0, 36),
             grey);
     }
 }

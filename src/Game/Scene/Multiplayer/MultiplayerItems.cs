@@ -13,27 +13,27 @@ public static class MultiplayerItems
     private const float HalfHeight = 190;
 
     // Every item wears the same few sprites, however long the list.
-    private static readonly Sprite Own = Tone.Blue.Paint("card");
-    private static readonly Sprite Rival = Tone.Red.Paint("card");
-    private static readonly Sprite OwnResting = Tone.Navy.Paint("card");
-    private static readonly Sprite RivalResting = Tone.Of(Tone.Red.Lip).Paint("card");
-    private static readonly Sprite Beaten = Tone.Of(Tone.Grey.Lip).Paint("card");
+    private static readonly Sprite Own = Deep(Tone.Blue).Paint("card");
+    private static readonly Sprite Rival = Deep(Tone.Red).Paint("card");
+    private static readonly Sprite OwnResting = Deep(Tone.Navy).Paint("card");
+    private static readonly Sprite RivalResting = Deep(Tone.Of(Tone.Red.Lip)).Paint("card");
+    private static readonly Sprite Beaten = Deep(Tone.Of(Tone.Grey.Lip)).Paint("card");
 
     public static SceneObject Friend(Transform? list)
     {
         var card = list!.Card(Width, FriendHeight);
         var portrait = card.Block(Palette.Ink, 140, 140, radius: 10).Left(28, 8);
         portrait.Icon("avatar", 112);
-        card.Icon("star", 48).Left(442, -28);
+        card.Icon("star", 48).Left(488, -28);
         return card.Rect.Add(new FbFriendItem
         {
             fbPicture = portrait.Box("Picture", 128, 128).Add(new RawImage()),
             fbPictureLoading = portrait.LoadingIcon(Color.White, 72),
             fbName = card.Heading("", 46, 400, TextAlign.Left).Left(190, 44),
             teamIcon = card.Picture(sprite: null, 68, 68).Left(184, -28),
-            teamName = card.Body("", 32, 180, align: TextAlign.Left).Left(256, -28).Tinted(Palette.Slate),
-            teamValue = card.Heading("", 40, 90, TextAlign.Left).Left(494, -28),
-            button = card.Button("Play", Tone.Go, 240, 124).Right(28, 6),
+            teamName = card.Body("", 32, 222, align: TextAlign.Left).Left(256, -28).Tinted(Palette.Slate),
+            teamValue = card.Heading("", 40, 76, TextAlign.Left).Left(538, -28),
+            button = card.Button("Play", Tone.Go, 216, 124).Right(28, 6),
         }).SceneObject;
     }
 
@@ -77,6 +77,9 @@ public static class MultiplayerItems
         }).SceneObject;
     }
 
+    /// <summary>A shade darker, so that small white text reads on it.</summary>
+    private static Tone Deep(Tone tone) => new(Color.Lerp(tone.Face, tone.Lip, 0.6f), tone.Face, tone.Lip);
+
     private static RectTransform Footer(Image card, string name) => card.Box(name, Width, 112).Bottom(0, 32);
 
     private static void Status(RectTransform footer, string icon, string words, Color color, float x)
@@ -94,7 +97,7 @@ public static class MultiplayerItems
         return new(
             teamNameText: half.Headline("", 34, 190, align).At(textX, 52),
             fbNameText: half.Body("", 32, 190, align: align).At(textX, 8).Tinted(Color.White),
-            teamPowerText: half.Body("", 32, 190, align: align).At(textX, -32).Tinted(Color.White.WithAlpha(0.8f)),
+            teamPowerText: half.Body("", 32, 190, align: align).At(textX, -32).Tinted(Color.White),
             scoreText: half.Headline("", 76, 84).At(side * -154, 10),
             teamIcon: half.Picture(sprite: null, 100, 100).At(side * 146, 10));
     }

@@ -24,7 +24,7 @@ public sealed record MultiplayerScene(FbPopupController Popup, MultiplayerMatchE
     private static ShareSheet CopiedNotice(RectTransform layer)
     {
         var notice = layer.Group("Share sheet");
-        var pill = notice.Pill(800, 110).Bottom(0, 540);
+        var pill = notice.Pill(800, 110).Bottom(0, 596);
         pill.Icon("tick", 72).Left(32);
         pill.Body("Invite link copied to the clipboard", 40, 660).At(36, 0).Tinted(Palette.Paper);
         return notice.Rect.Add(new ShareSheet { notice = notice });

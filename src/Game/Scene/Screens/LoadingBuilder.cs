@@ -9,7 +9,7 @@ public static class LoadingBuilder
     {
         var root = layer.Group("Loading");
         root.Backdrop(Scenery.Stadium);
-        root.Picture("ui/logo", 0.92f).Top(0, 70);
+        root.Picture("ui/logo", 0.86f).Top(0, 64);
 
         var bar = root.Bar(BarWidth, 64, Tone.Gold).Bottom(0, 400);
         var ball = bar.Box("Run", BarWidth - 40).Icon("football", 124);

@@ -13,7 +13,7 @@ public static class MarketBuilder
     {
         var root = layer.Group("Talent market");
         root.Backdrop(Scenery.Playbook);
-        root.Ribbon("Talent market", 520, height: 116).Top(-100, 38);
+        root.TitleRibbon("Market", Tone.Orange);
 
         var figures = studio.Build<TeamPlayerCardRunner>("Market cards", Card.Picture, Columns, rows: 2);
         var offers = root.Box("Offers", Metrics.ContentWidth, 1030).Top(0, 506);
@@ -22,7 +22,7 @@ public static class MarketBuilder
 
         var (back, balance, ownTeam, clock) = (root.BackButton(), root.Balance(), BuildOwnTeam(root), BuildClock(root));
         var confirmation = PopupBuilder.BuildConfirmation(root, "Sign him?", "He takes this place in your team.", "helmet");
-        var swap = confirmation.yesButton.Transform.Parent!.Box("Swap", 560, 92).Top(0, 296);
+        var swap = confirmation.yesButton.Transform.Parent!.Box("Swap", 560, 92).Top(0, 330);
 
         return root.Rect.Add(new TalentMarketPanel
         {

@@ -4,6 +4,7 @@ namespace Korvane.Game;
 public static class OpponentTurnBuilder
 {
     private const float FeedTop = 690;
+    private const float LineWidth = Metrics.ContentWidth - 40;
     private const float LineHeight = 136;
 
     public static OpponentSimulationPanel Build(RectTransform layer)
@@ -26,13 +27,14 @@ public static class OpponentTurnBuilder
 
     private static OpponentSimulationPanel BuildPanel(CanvasGroup root, int leadIns)
     {
-        root.Backdrop(Scenery.Playbook);
+        root.Backdrop(Scenery.Stadium);
         var board = root.Picture("ui/versus-board").Top(0, 170);
         root.Ribbon("Opponent's turn", 860).Top(0, 56);
-        root.IconLabel("microphone", "Live from the booth", 44, 700).Top(0, FeedTop - 84);
+        root.Panel(Metrics.ContentWidth, (leadIns + 1) * LineHeight + 118, Tone.Night).Top(0, FeedTop - 96);
+        root.IconLabel("microphone", "Live from the booth", 44, 700).Top(0, FeedTop - 76);
         for (int row = 0; row <= leadIns; row++)
         {
-            var hollow = root.Block(Palette.Ink.WithAlpha(0.28f), Metrics.ContentWidth - 12, LineHeight - 16, 30);
+            var hollow = root.Block(Palette.PanelTop.WithAlpha(0.4f), LineWidth - 12, LineHeight - 16, 30);
             hollow.Top(0, FeedTop + row * LineHeight + 2);
         }
 
@@ -41,8 +43,8 @@ public static class OpponentTurnBuilder
             canvasGroup = root,
             playerLogo = board.Picture(null, 230, 230).At(-330, 40),
             opponentLogo = board.Picture(null, 230, 230).At(330, 40),
-            playerName = board.Headline("", 44, 400).At(-244, -134),
-            opponentName = board.Headline("", 44, 400).At(244, -134),
+            playerName = board.Headline("", 44, 310).At(-322, -134),
+            opponentName = board.Headline("", 44, 310).At(322, -134),
             playerScoreText = board.Headline("0", 120, 140).At(-98, 36),
             opponentScoreText = board.Headline("0", 120, 140).At(96, 36),
             simulationItems =
@@ -59,9 +61,9 @@ public static class OpponentTurnBuilder
 
     private static SimulationItem Line(CanvasGroup root, int row, string icon, Tone tone)
     {
-        var card = root.Card(Metrics.ContentWidth, LineHeight, tone).Top(0, FeedTop + row * LineHeight);
+        var card = root.Card(LineWidth, LineHeight, tone).Top(0, FeedTop + row * LineHeight);
         card.Disc(Palette.PanelTop, 92).Left(24, 8).Icon(icon, 76);
-        var sentence = card.Body("", 38, 0, 0, TextAlign.Left).Inset(138, 8, 56, 22);
+        var sentence = card.Body("", 38, 0, 0, TextAlign.Left).Inset(138, 8, 32, 22);
         var group = card.Rect.Add(new CanvasGroup { Alpha = 0 });
         return card.Rect.Add(new SimulationItem { canvasGroup = group, sentence = sentence });
     }

@@ -9,10 +9,10 @@ public static class PopupBuilder
     public static ConfirmationPopup BuildConfirmation(ISceneMember parent, string title, string question, string icon)
     {
         var root = parent.Group("Confirmation");
-        var window = root.Popup(title, 900, 780, Tone.Blue);
-        window.Rays(Palette.Gold, 320).Top(0, 70);
-        window.Icon(icon, 190).Top(0, 135);
-        window.Body(question, 46, 740, 180).Top(0, 340);
+        var window = root.Popup(title, 900, 820, Tone.Blue);
+        window.Rays(Palette.Gold, 280).Top(0, 80);
+        window.Icon(icon, 190).Top(0, 122);
+        window.Body(question, 46, 740, 120).Top(0, 430);
         return root.Rect.Add(new ConfirmationPopup
         {
             noButton = window.Button("No", Tone.Red, 350, 150).BottomLeft(80, 84),

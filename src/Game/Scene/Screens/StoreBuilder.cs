@@ -15,7 +15,7 @@ public static class StoreBuilder
         root.Backdrop(Scenery.Rays);
         root.Glow(Color.Hex(0xD5F0FF).WithAlpha(0.85f), 860, 860).Top(0, 40);
         root.Picture("team/podium").Top(0, 668);
-        root.Ribbon("Store", 520, height: 116).Top(-100, 38);
+        root.TitleRibbon("Store", Tone.Gold);
         var model = root.Box("Model", Model.Width, Model.Height).Top(0, 96).Add(new RawImage());
 
         var tabs = root.Box("Tabs", Metrics.ContentWidth, 92).Top(0, 858);
@@ -26,7 +26,7 @@ public static class StoreBuilder
 
         var coinsSpot = root.Box("Free coins", 400, ButtonHeight).BottomLeft(Metrics.Margin, Metrics.SafeBottom);
         var freeCoins = coinsSpot.PriceButton("Free coins", Tone.Advert, 400, ButtonHeight);
-        freeCoins.Icon("video", 84).TopLeft(-14, -22).Tilted(12);
+        freeCoins.Icon("video", 80).TopLeft(6, -20).Tilted(10);
         var unlockSpot = BuildUnlockSpot(root);
         var unlock = unlockSpot.PriceButton("Unlock random", Tone.Go, unlockSpot.Size.X, ButtonHeight);
 
@@ -66,7 +66,7 @@ public static class StoreBuilder
     private static RectTransform BuildUnlockSpot(CanvasGroup screen)
     {
         var spot = screen.Box("Unlock", 560, ButtonHeight).BottomRight(Metrics.Margin, Metrics.SafeBottom);
-        spot.Well(520, 120).At(0, 4).IconLabel("check", "Page complete", 46, 480);
+        spot.Well(540, 132).At(0, 4).IconLabel("check", "Page complete", 46, 480);
         return spot.Box("Button", spot.Size.X, spot.Size.Y);
     }
 

@@ -59,8 +59,8 @@ public static class StoreItemBuilder
         cover.Picture("team/shirt-hidden", 0.85f);
         cover.Icon("lock", 60).BottomRight(10, 10);
 
-        var worn = tile.Outline(Palette.Go, 0, 0).Inset(2).Hidden();
-        worn.BorderScale = 1.3f;
+        var worn = tile.Outline(Palette.Go, 0, 0).Inset(3).Hidden();
+        worn.Outline(Palette.Go, 0, 0).Inset(5);
         worn.Disc(Palette.Ink, 72).TopRight(-8, -8).Disc(Palette.Go, 62).Icon("check", 50);
 
         var highlight = tile.Block(Color.White, 0, 0, CornerRadius + 6).Inset(-6).Hidden();

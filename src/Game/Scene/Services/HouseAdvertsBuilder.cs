@@ -8,8 +8,8 @@ public static class HouseAdvertsBuilder
     private const float PosterTop = 56;
     private const float HeroY = 222;
 
-    private static readonly Vector2[] CompanionPlaces = [new(-425, 170), new(425, 170), new(-425, -110), new(425, -110)];
-    private static readonly (float X, float Y, float Size)[] Sparkles = [(-290, 270, 90), (320, 40, 70), (-310, -90, 56)];
+    private static readonly Vector2[] CompanionPlaces = [new(-424, 180), new(424, 180), new(-424, -130), new(424, -130)];
+    private static readonly (float X, float Y, float Size)[] Sparkles = [(-370, 30, 70), (380, 24, 84), (300, -150, 52)];
 
     public static HouseAdverts Build()
     {

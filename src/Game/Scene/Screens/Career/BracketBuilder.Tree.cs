@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public static partial class BracketBuilder
 {
     /// <summary>Pixels from the middle of one first-round pairing to the next.</summary>
-    private const float PairingPitch = 248;
+    private const float PairingPitch = 250;
 
     private static readonly Tone SlotTone = new(Palette.PanelTop, Color.Hex(0x7DB8FF), Palette.PanelBottom);
     private static readonly Tone PlayerTone = new(Palette.Gold, Tone.Gold.Light, Color.Hex(0xC2620A));
@@ -15,9 +15,10 @@ public static partial class BracketBuilder
         var track = LineMaterial(Palette.Ink);
         EliminationLineItem[] rows =
         [
-            Row("Quarter-finals", -400, 8, (row, i) => Tile(row, (i / 2 - 1.5f) * PairingPitch, side: i % 2 * 2 - 1)),
+            Row("Quarter-finals", -392, 8, (row, i) => Tile(row, (i / 2 - 1.5f) * PairingPitch, side: i % 2 * 2 - 1)),
             Row("Semi-finals", -64, 4, (row, i) => Shield(row, (i - 1.5f) * PairingPitch, 168, "Semi-final")),
             Row("Final", 226, 2, (row, i) => Shield(row, (i - 0.5f) * 2 * PairingPitch, 196, "Final")),
+            Row("Champion", 548, 1, (row, _) => Wreath(row)),
         ];
         foreach (var slot in rows[..^1].SelectMany(row => row.eliminationItems))
         {
@@ -39,15 +40,15 @@ public static partial class BracketBuilder
     /// <summary>Half of a pairing. The two halves interlock, so each name has the whole width: one above, one below.</summary>
     private static EliminationItem Tile(RectTransform row, float pairingX, int side)
     {
-        const float Offset = 60;
-        var slot = row.Box("Slot", 2 * Offset, 230).At(pairingX + side * Offset, 0);
-        var item = Slot(slot, "tile", new Vector2(244, 264), logoSize: 108, nameSize: 33, nameWidth: 208);
+        const float Offset = 56;
+        var slot = row.Box("Slot", 2 * Offset, 216).At(pairingX + side * Offset, 0);
+        var item = Slot(slot, "tile", new Vector2(230, 249), logoSize: 102, nameSize: 33, nameWidth: 200);
         foreach (var ground in (Image[])[item.background, item.backgroundHighlight, item.backgroundBorderHighlight])
         {
             ground.At(-side * Offset, 0).Tilted(side > 0 ? 180 : 0);
         }
 
-        item.teamName.At(-side * Offset, 1 - side * 99);
+        item.teamName.At(-side * Offset, 1 - side * 93);
         return item;
     }
 

@@ -52,7 +52,7 @@ public static class HistoryBuilder
             smallBarImagesLong = longer.SmallBars,
             alternativeLifeItems = longer.Lives,
             alternativeHistoryBar = longer.Bar,
-            darkColor = Color.Hex(0x98A3CC),
+            darkColor = Color.Hex(0xA6AFD4),
         });
     }
 
@@ -89,9 +89,9 @@ public static class HistoryBuilder
     private static (LeagueLabel League, SmallBar Bar) Rung(RectTransform rungs, int number)
     {
         var row = rungs.Box($"League {number}").Bottom(0, BarFoot + number * RungPitch);
-        var track = row.Block(Palette.Ink, 130, 28, 14).At(BarX + 85, 0);
-        var shadow = track.Block(Tone.Gold.Lip, 120, 16, 8);
-        var fill = track.Block(Palette.Gold, 120, 11, 5).At(0, 2.5f);
+        var track = row.Block(Palette.Ink, 160, 28, 14).At(BarX + 100, 0);
+        var shadow = track.Block(Tone.Gold.Lip, 150, 16, 8);
+        var fill = track.Block(Palette.Gold, 150, 11, 5).At(0, 2.5f);
         var bar = track.Rect.Add(new SmallBar { fillBarShadow = shadow, fillBar = fill });
 
         var stop = row.Disc(Palette.Ink, 76).At(BarX, 0);

@@ -17,7 +17,7 @@ public static class MenuBuilder
         var players = team.BuildUpgradeWidget(root).Top(0, 690 + Metrics.BannerHeight);
 
         var store = root.TileButton("Store", "store", Tone.Gold, 176).TopLeft(Metrics.Margin, 210);
-        var market = root.TileButton("Market", "market", Tone.Red, 176).TopRight(Metrics.Margin, 210);
+        var market = root.TileButton("Market", "market", Tone.Orange, 176).TopRight(Metrics.Margin, 210);
         var vibration = root.RoundButton("vibration-on", Tone.Blue, 92).TopLeft(Metrics.Margin, Metrics.Margin - 8);
         team.BuildEnergyWidget(root).TopLeft(Metrics.Margin + 130, Metrics.Margin - 5);
         CrossPromotionBuilder.BuildEntry(root).TopLeft(Metrics.Margin, 404);
@@ -30,7 +30,7 @@ public static class MenuBuilder
             teamPlayersUpgradeWidget = players,
             storeButton = store,
             talentMarketButton = market,
-            dailyClockTimerWidget = market.Clock(184, 56).Bottom(0, -60),
+            dailyClockTimerWidget = market.Clock(176, 56).Bottom(0, -60),
             vibrationButton = vibration,
             vibrationImage = vibration.Symbol,
             vibrationOn = Kit.IconSprite("vibration-on"),

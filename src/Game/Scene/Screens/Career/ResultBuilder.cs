@@ -9,7 +9,7 @@ public static class ResultBuilder
     public static VictoryPanel BuildVictory(RectTransform canvas)
     {
         var root = Screen(canvas, "Victory", Tone.Navy);
-        var board = BuildBoard(root, "Victory!", new Tone(Color.Hex(0xFF9A1F), Palette.Gold, Color.Hex(0xC2560A)), header =>
+        var board = BuildBoard(root, "Victory!", Tone.Orange, header =>
         {
             header.Rays(Palette.Gold.WithAlpha(0.7f), 900).At(0, 60);
             header.Icon("star", 190).At(-205, 150).Tilted(16);
@@ -39,7 +39,7 @@ public static class ResultBuilder
 
     public static DefeatPanel BuildDefeat(RectTransform canvas)
     {
-        var root = Screen(canvas, "Defeat", new Tone(Color.Hex(0x4A2350), Color.Hex(0xA8323E), Palette.Ink));
+        var root = Screen(canvas, "Defeat", Tone.Dusk);
         var board = BuildBoard(root, "Defeat", Tone.Red, header =>
         {
             header.Glow(Palette.Red.WithAlpha(0.7f), 800, 620).At(0, 170);
