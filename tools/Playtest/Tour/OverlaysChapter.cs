@@ -100,13 +100,18 @@ public sealed class OverlaysChapter : TourChapter
     {
         var game = tour.Game(new GameSetup
         {
-            Remote = { [nameof(FirebaseController.PlayerGameTurnCount)] = "1" },
+            Remote =
+            {
+                [nameof(FirebaseController.PlayerGameTurnCount)] = "1",
+                [nameof(FirebaseController.EnemyPlaysLastTurn)] = "1",
+            },
             Saved = { [PlayerPrefKeys.IsTutorialPassed] = 1 },
         });
         game.StartMatch();
         var panel = game.Ui.opponentSimulationPanel;
         new Bot(game, BotStyle.Skilled).PlayUntil(() => panel.IsShown);
         game.RunUntil(() => panel.endMatchButton.IsLive);
+        game.Run(game.Ui.rateAppPanel.OnBackBtn);
         tour.ParkPointer();
         Shoot(tour, "end-match", after: 0.5f);
     }

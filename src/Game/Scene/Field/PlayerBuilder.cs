@@ -19,6 +19,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
 
         var player = level.Spot($"Receiver {slot + 1}", route[0], Tags.Ally);
         var figure = player.Figure(AthleteRole.Receiver, slot);
+        figure.Model.Add(new StandAside());
         var bar = FieldArt.StaminaBar(player);
         figure.Animator.AddBehaviour(AthleteStates.Catch, new CatchStateMachineBehaviour());
         player.Add(new Runner
@@ -63,6 +64,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         var player = level.Spot($"Defender {slot + 1}", new Vector3(spot.X, 0, spot.Z), Tags.Enemy);
         player.FaceUpField();
         var figure = player.Figure(AthleteRole.Defender, slot);
+        figure.Model.Add(new StandAside());
         figure.Animator.AddBehaviour(AthleteStates.Attack, new AttackStateMachineBehaviour());
         AddBodyAndArms(player, style);
 

@@ -54,8 +54,8 @@ public static class KickPanelBuilder
     private static CanvasGroup BuildAim(CanvasGroup group)
     {
         var face = Assets.Sprite("ui/kick-dial").With(("band", TrueDegrees));
-        var dial = group.Picture(face, face.Size.X, face.Size.Y).Bottom(0, Metrics.SafeBottom - 60);
-        dial.Rect.SetScale(0.85f);
+        var dial = group.Picture(face, face.Size.X, face.Size.Y).Bottom(0, Metrics.SafeBottom - 84);
+        dial.Rect.SetScale(0.76f);
         var hub = dial.Box("Hub").Bottom(0, DialHub);
         hub.Picture("ui/kick-needle").Bottom(0, -NeedleHub);
         Prompt(group, "Tap to aim!", "goal-post");

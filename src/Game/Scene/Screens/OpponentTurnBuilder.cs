@@ -5,7 +5,10 @@ public static class OpponentTurnBuilder
 {
     private const float FeedTop = 690;
     private const float LineWidth = Metrics.ContentWidth - 40;
-    private const float LineHeight = 136;
+    private const float LineHeight = 134;
+
+    /// <summary>Pixels of the commentary's board below its last line; the kick's lines hang beneath it.</summary>
+    private const float BoardRim = 18;
 
     public static OpponentSimulationPanel Build(RectTransform layer)
     {
@@ -30,7 +33,7 @@ public static class OpponentTurnBuilder
         root.Backdrop(Scenery.Stadium);
         var board = root.Picture("ui/versus-board").Top(0, 170);
         root.Ribbon("Opponent's turn", 860).Top(0, 56);
-        root.Panel(Metrics.ContentWidth, (leadIns + 1) * LineHeight + 118, Tone.Night).Top(0, FeedTop - 96);
+        root.Panel(Metrics.ContentWidth, (leadIns + 1) * LineHeight + 96 + BoardRim, Tone.Night).Top(0, FeedTop - 96);
         root.IconLabel("microphone", "Live from the booth", 44, 700).Top(0, FeedTop - 76);
         for (int row = 0; row <= leadIns; row++)
         {
@@ -52,16 +55,16 @@ public static class OpponentTurnBuilder
                 .. Enumerable.Range(0, leadIns).Select(row => Line(root, row, "football", Tone.Paper)),
                 Line(root, leadIns, "whistle", Tone.Gold),
             ],
-            kickSentenceLine = Line(root, leadIns + 1, "goal-post", Tone.Paper),
-            kickResultLine = Line(root, leadIns + 2, "whistle", Tone.Gold),
+            kickSentenceLine = Line(root, leadIns + 1, "goal-post", Tone.Paper, BoardRim),
+            kickResultLine = Line(root, leadIns + 2, "whistle", Tone.Gold, BoardRim),
             yourTurnButton = root.MainButton("Your turn", "play"),
             endMatchButton = root.MainButton("End match", "whistle"),
         });
     }
 
-    private static SimulationItem Line(CanvasGroup root, int row, string icon, Tone tone)
+    private static SimulationItem Line(CanvasGroup root, int row, string icon, Tone tone, float drop = 0)
     {
-        var card = root.Card(LineWidth, LineHeight, tone).Top(0, FeedTop + row * LineHeight);
+        var card = root.Card(LineWidth, LineHeight, tone).Top(0, FeedTop + row * LineHeight + drop);
         card.Disc(Palette.PanelTop, 92).Left(24, 8).Icon(icon, 76);
         var sentence = card.Body("", 38, 0, 0, TextAlign.Left).Inset(138, 8, 32, 22);
         var group = card.Rect.Add(new CanvasGroup { Alpha = 0 });
