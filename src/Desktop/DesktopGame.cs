@@ -11,6 +11,7 @@ public sealed class DesktopGame : IDisposable
     private static readonly PosixSignal[] StopSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly PosixSignalRegistration[] _signals;
+    private readonly AssetCheck _assets = new();
     private readonly GameWindow _window;
     private readonly DesktopDevice _device;
     private readonly App _app;
@@ -28,6 +29,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Plays until the window is closed or the process is told to end, then pauses and quits.</summary>
     public void Run()
     {
+        _assets.AwaitFiles();
         var pacer = new FramePacer();
         while (_app.IsPlaying && !_isToldToStop && !_window.IsClosing)
         {
@@ -41,6 +43,7 @@ public sealed class DesktopGame : IDisposable
 
             _app.Step();
             _window.Present();
+            _assets.CompileNextShader(_window.Display);
             pacer.WaitForNextFrame(_app.TargetFrameRate);
         }
 

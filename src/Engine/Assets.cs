@@ -21,6 +21,10 @@ public static class Assets
         Converters = { new JsonStringEnumConverter(), new ColorJsonConverter() },
     };
 
+    /// <summary>Every file that the game may ask for, as <c>index.txt</c> lists them.</summary>
+    public static string[] Index() =>
+        Text("index.txt").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
     /// <summary>The picture in <c>art/NAME.svg</c>.</summary>
     public static Sprite Sprite(string name) =>
         Sprites.GetOrAdd(name, static name => new Sprite($"art/{name}.svg", Text($"art/{name}.svg")));

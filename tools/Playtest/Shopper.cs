@@ -8,6 +8,7 @@ public sealed class Shopper(GameDriver game)
 
     private TeamPlayersData Squad => game.Manager.teamPlayersController.AttackTeamPlayersData;
     private TalentMarketPanel Market => game.Ui.talentMarketPanel;
+
     /// <summary>Starts and ends on the main menu, and goes on until nothing more can be paid for.</summary>
     public void Spend()
     {

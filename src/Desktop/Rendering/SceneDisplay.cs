@@ -103,6 +103,10 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         _frame.Dispose();
     }
 
+    /// <summary>Throws an <see cref="AssetException"/> unless a shader compiles.</summary>
+    internal void CheckShader(string name) =>
+        new ShaderProgram(_gl, name, ShaderFeatures.Skinned | ShaderFeatures.Instanced | ShaderFeatures.Textured).Delete();
+
     internal void Present(PixelSize window) => _frame.Present(window);
 
     private static int CountUpToLastMesh(ReadOnlySpan<WidgetItem> items)

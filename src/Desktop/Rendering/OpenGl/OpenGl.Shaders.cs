@@ -35,6 +35,8 @@ internal sealed unsafe partial class OpenGl
 
     public void UseProgram(uint program) => ((delegate* unmanaged<uint, void>)Function())(program);
 
+    public void DeleteProgram(uint program) => ((delegate* unmanaged<uint, void>)Function())(program);
+
     public int GetProgram(uint program, Gl property)
     {
         int value;

@@ -81,6 +81,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Vector4 value) => _gl.Uniform(_locations.GetValueOrDefault(name, -1), value);
 
+    public void Delete() => _gl.DeleteProgram(_id);
+
     private void Set(string name, Vector3 value) => _gl.Uniform(_locations.GetValueOrDefault(name, -1), value);
 
     private void Register(string name, Gl type, int location)
