@@ -23,7 +23,7 @@ public static class GameScene
         var wardrobe = Wardrobe.Load();
         var crests = Crests.Load();
         var layers = new ScreenLayers();
-        var match = MatchScreens.Build(layers);
+        var match = MatchScene.Build(layers);
         var field = FieldScene.Build(match.Kick);
         var team = new TeamScene(layers, wardrobe.GameData);
         var multiplayer = MultiplayerScene.Build(layers, push);
@@ -68,7 +68,7 @@ public static class GameScene
         });
 
     private static UIManager AddNavigator(
-        SceneObject systems, GameManager gameManager, MatchScreens match, TeamScene team, CareerScene career,
+        SceneObject systems, GameManager gameManager, MatchScene match, TeamScene team, CareerScene career,
         MultiplayerScene multiplayer) =>
         systems.Add(new UIManager
         {

@@ -12,13 +12,13 @@ public sealed record MultiplayerScene(FbPopupController Popup, MultiplayerMatchE
 
     public static MultiplayerScene Build(ScreenLayers layers, PushMessaging push)
     {
-        var popup = FriendsPopup.Build(layers.Popups);
+        var popup = FriendsBuilder.Build(layers.Popups);
         var services = new SceneObject("Multiplayer");
-        var network = services.Add(new SocialNetwork { dialog = SignInPopup.Build(layers.Popups), pushMessaging = push });
+        var network = services.Add(new SocialNetwork { dialog = SignInBuilder.Build(layers.Popups), pushMessaging = push });
         services.Add(new FacebookManager { socialNetwork = network });
         var shareSheet = CopiedNotice(layers.Popups);
         services.Add(new MultiPlayerManager { socialNetwork = network, pushMessaging = push, shareSheet = shareSheet });
-        return new MultiplayerScene(popup, MoveResultScreen.Build(layers.Screens));
+        return new MultiplayerScene(popup, MoveResultBuilder.Build(layers.Screens));
     }
 
     private static ShareSheet CopiedNotice(RectTransform layer)

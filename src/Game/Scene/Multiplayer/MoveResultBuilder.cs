@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>Builds the screen that follows a move against a friend.</summary>
-public static class MoveResultScreen
+public static class MoveResultBuilder
 {
     private const float CardWidth = 464;
     private const float CardHeight = 700;

@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>The loading screen and the screens that accompany a match.</summary>
-public sealed class MatchScreens
+public sealed class MatchScene
 {
     public required LoadingPanel Loading { get; init; }
     public required GameplayPanel Gameplay { get; init; }
@@ -11,11 +11,11 @@ public sealed class MatchScreens
     public required KickUI Kick { get; init; }
     public required RateAppPanel RateApp { get; init; }
 
-    public static MatchScreens Build(ScreenLayers layers)
+    public static MatchScene Build(ScreenLayers layers)
     {
         // First, so that it lies over the field but under every screen.
         TutorialBuilder.Build(layers.Screens);
-        return new MatchScreens
+        return new MatchScene
         {
             Gameplay = MatchOverlayBuilder.BuildGameplay(layers.Screens),
             GameOver = MatchOverlayBuilder.BuildGameOver(layers.Screens),

@@ -3,7 +3,7 @@ using Server;
 namespace Korvane.Game;
 
 /// <summary>Builds the dialog that asks for a name and a password.</summary>
-public static class SignInPopup
+public static class SignInBuilder
 {
     private const float FieldWidth = 740;
 

@@ -2,8 +2,8 @@ using MultiPlayer.UI;
 
 namespace Korvane.Game;
 
-/// <summary>The rows of the multiplayer popup's lists.</summary>
-public static class MultiplayerItems
+/// <summary>Builds the rows of the multiplayer popup's lists.</summary>
+public static class FriendsItemBuilder
 {
     public const float FriendHeight = 200;
     public const float MatchHeight = 350;

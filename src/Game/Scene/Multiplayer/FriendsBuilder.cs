@@ -3,7 +3,7 @@ using MultiPlayer.UI;
 namespace Korvane.Game;
 
 /// <summary>Builds the multiplayer popup with its three pages.</summary>
-public static class FriendsPopup
+public static class FriendsBuilder
 {
     private const float Height = 1440;
     private const float BoardWidth = 912;
@@ -71,8 +71,8 @@ public static class FriendsPopup
         return page.Rect.Add(new FbFriendPopup
         {
             friendItemContainer = list.Content.Add(new VerticalLayout { Spacing = 8, PaddingTop = 16 }),
-            fbFriendItemPrefab = new Template("Friend", MultiplayerItems.Friend),
-            itemHeight = MultiplayerItems.FriendHeight,
+            fbFriendItemPrefab = new Template("Friend", FriendsItemBuilder.Friend),
+            itemHeight = FriendsItemBuilder.FriendHeight,
             loadingIconScript = board.LoadingIcon(Color.White, 130),
             noFriendsHint = Hint(
                 board, "invite", "Nobody here yet", "Invite a friend. Whoever signs in on this server shows up here."),
@@ -91,8 +91,8 @@ public static class FriendsPopup
             myTurnMatchItemContainer = Section(list.Content, "Your turn", Palette.Gold),
             opponentTurnMatchItemContainer = Section(list.Content, "Their turn", Color.White),
             finishedMatchItemContainer = Section(list.Content, "Finished", Palette.Mist),
-            matchItemPrefab = new Template("Match", MultiplayerItems.Match),
-            itemHeight = MultiplayerItems.MatchHeight,
+            matchItemPrefab = new Template("Match", FriendsItemBuilder.Match),
+            itemHeight = FriendsItemBuilder.MatchHeight,
             loadingIconScript = board.LoadingIcon(Color.White, 130),
             noMatchesHint = Hint(board, "football", "No matches yet", "Pick a friend and throw the first pass."),
         });
