@@ -10,7 +10,6 @@ internal sealed unsafe class X11
 {
     private const string Library = "libX11.so.6";
     private const int ButtonPress = 4;
-    private const int ButtonRelease = 5;
     private const int MotionNotify = 6;
     private const int LeftButton = 1;
 

@@ -5,9 +5,6 @@ public abstract class Texture(int width, int height)
 {
     public int Width { get; } = width;
     public int Height { get; } = height;
-
-    /// <summary>Tiles outside 0..1, where otherwise the edge is stretched.</summary>
-    public bool Repeats { get; init; }
 }
 
 /// <summary>A sprite drawn at a fixed size, with premultiplied alpha.</summary>

@@ -4,9 +4,7 @@ namespace Korvane.Engine;
 public enum LoopMode
 {
     Restart,
-
-    /// <summary>Back and forth.</summary>
-    Yoyo,
+    BackAndForth,
 
     /// <summary>Each loop goes on from where the last one ended.</summary>
     Incremental,
@@ -41,7 +39,7 @@ public sealed class ValueTween(ISceneMember? target, float seconds, Func<Action<
     internal override void Show(float time)
     {
         float fraction = seconds > 0 ? time / seconds : 1;
-        bool goesBack = _mode == LoopMode.Yoyo && _loop % 2 == 1;
+        bool goesBack = _mode == LoopMode.BackAndForth && _loop % 2 == 1;
         _show ??= begin();
         _show(_ease.At(goesBack ? 1 - fraction : fraction) + (_mode == LoopMode.Incremental ? _loop : 0));
     }

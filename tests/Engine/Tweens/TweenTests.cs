@@ -10,7 +10,7 @@ public sealed class TweenTests : IDisposable
 
     [Theory]
     [InlineData(LoopMode.Restart, 2.5f)]
-    [InlineData(LoopMode.Yoyo, 7.5f)]
+    [InlineData(LoopMode.BackAndForth, 7.5f)]
     [InlineData(LoopMode.Incremental, 12.5f)]
     public void A_looping_tween_goes_on_by_its_mode(LoopMode mode, float aQuarterIntoTheSecondLoop)
     {

@@ -8,7 +8,8 @@ public sealed class LoadingAndPopupTests
     [InlineData(true, 8)]
     public void Loading_ends_once_after_two_seconds_or_after_eight_if_the_fetch_hangs(bool hangs, float seconds)
     {
-        using var game = new TestGame(new GameSetup { Network = hangs ? new SilentNetwork() : null });
+        var never = new TaskCompletionSource().Task;
+        using var game = new TestGame(new GameSetup { Network = hangs ? new RemoteServer("{}", ready: never) : null });
         int finishes = 0;
         game.Ui.loadingPanel.OnLoadingFinished += () => finishes++;
 
@@ -58,12 +59,5 @@ public sealed class LoadingAndPopupTests
         game.Restart();
         game.Run(game.Ui.rateAppPanel.ShowRatePanel);
         Assert.Equal(0, game.Ui.rateAppPanel.canvasGroup.Alpha);
-    }
-
-    /// <summary>A network that never answers.</summary>
-    private sealed class SilentNetwork : HttpMessageHandler
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            new TaskCompletionSource<HttpResponseMessage>().Task;
     }
 }

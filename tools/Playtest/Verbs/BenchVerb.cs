@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Korvane.Backend;
 using Korvane.Desktop;
 
 namespace Korvane.Playtest;
@@ -23,17 +22,12 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
 
         using var window = GameWindow.ForMeasuring(WindowSize);
         GameScene.WarmUp();
-        using var folder = new HeadlessDevice();
-        var keys = Keys.Draw();
-        using var backend = BackendHost.Start(new BackendOptions { DataDirectory = folder.DataFolder, Keys = keys });
-        using var game = window.OpenWhile(() => new TimedGame(window, new GameSetup
+        using var backend = new LocalBackend();
+        using var game = window.OpenWhile(() => new TimedGame(window, backend.Setup with
         {
             Seed = run.Seed,
             Remote = new(run.Overrides),
-            Backend = backend.Address,
             Network = new SocketsHttpHandler { UseProxy = false },
-            ApiKey = keys.ApiKey,
-            PayloadKey = keys.PayloadKey,
         }));
         game.Step();
         double firstFrame = (DateTime.Now - started).TotalMilliseconds;

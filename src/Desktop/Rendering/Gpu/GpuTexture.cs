@@ -5,7 +5,6 @@ internal sealed class GpuTexture : GpuResource
 {
     private readonly OpenGl _gl;
     private bool _hasMipmaps;
-    private bool _repeats;
 
     /// <param name="pixels">BGRA bytes, or none for a texture that will be drawn into.</param>
     public unsafe GpuTexture(OpenGl gl, PixelSize size, void* pixels)
@@ -14,8 +13,9 @@ internal sealed class GpuTexture : GpuResource
         Bytes = size.Width * size.Height * 4L;
         gl.BindTexture(Id);
         gl.TexImage2D(Gl.Rgba8, size, Gl.Bgra, Gl.UnsignedByte, pixels);
-        _gl.TexParameter(Gl.TextureMinFilter, Gl.Linear);
-        SetWrap(Gl.ClampToEdge);
+        gl.TexParameter(Gl.TextureMinFilter, Gl.Linear);
+        gl.TexParameter(Gl.TextureWrapS, Gl.ClampToEdge);
+        gl.TexParameter(Gl.TextureWrapT, Gl.ClampToEdge);
     }
 
     public uint Id { get; }
@@ -26,7 +26,7 @@ internal sealed class GpuTexture : GpuResource
     public int Version { get; init; }
 
     /// <summary>Binds to the active unit. A texture that is ever seen from afar keeps its mipmaps.</summary>
-    public void Bind(bool mipmapped = false, bool repeats = false)
+    public void Bind(bool mipmapped = false)
     {
         _gl.BindTexture(Id);
         if (mipmapped && !_hasMipmaps)
@@ -35,19 +35,7 @@ internal sealed class GpuTexture : GpuResource
             _gl.GenerateMipmap();
             _gl.TexParameter(Gl.TextureMinFilter, Gl.LinearMipmapLinear);
         }
-
-        if (repeats != _repeats)
-        {
-            _repeats = repeats;
-            SetWrap(repeats ? Gl.Repeat : Gl.ClampToEdge);
-        }
     }
 
     public override void Dispose() => _gl.DeleteTexture(Id);
-
-    private void SetWrap(Gl wrap)
-    {
-        _gl.TexParameter(Gl.TextureWrapS, wrap);
-        _gl.TexParameter(Gl.TextureWrapT, wrap);
-    }
 }

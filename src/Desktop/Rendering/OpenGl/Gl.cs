@@ -46,7 +46,6 @@ internal enum Gl : uint
     Nearest = 0x2600,
     Linear = 0x2601,
     LinearMipmapLinear = 0x2703,
-    Repeat = 0x2901,
     ClampToEdge = 0x812F,
     CompareRefToTexture = 0x884E,
 

@@ -47,7 +47,7 @@ internal sealed class WidgetPainter(OpenGl gl, ShaderLibrary shaders, TextureSto
         _shape.Add(item, graphic);
         program.Use(view);
         program.Set(material: null, groupAlpha: 1);
-        texture?.Bind(mipmapped: item.IsInWorld || source is VectorTexture or EncodedTexture, source is { Repeats: true });
+        texture?.Bind(mipmapped: item.IsInWorld || source is VectorTexture or EncodedTexture);
         gl.Switch(Gl.Blend, graphic.Alpha * item.Alpha < 1 || texture is { IsOpaque: false });
         gl.Switch(Gl.DepthTest, item.IsInWorld);
         gl.Switch(Gl.CullFace, false);

@@ -98,7 +98,7 @@ internal sealed class MeshPainter(OpenGl gl, GpuCache cache, ShaderLibrary shade
             gl.ActiveTexture(unit);
             var texture = material.Textures.GetValueOrDefault(program.Textures[unit]);
             var uploaded = texture is null ? _white : textures.Find(texture) ?? _clear;
-            uploaded.Bind(mipmapped: texture is VectorTexture { HasMipmaps: true }, texture is { Repeats: true });
+            uploaded.Bind(mipmapped: texture is VectorTexture { HasMipmaps: true });
         }
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class EliminationItem : CrossableItem
     private const float HighlightFadeSeconds = 0.35f;
 
     public required Image teamLogo;
+    public required Template looseLogo;
     public required Text teamName;
     public required Image background;
     public required Image backgroundHighlight;
@@ -108,9 +109,9 @@ public sealed partial class EliminationItem : CrossableItem
     /// <summary>A loose picture of the crest, lying over it.</summary>
     public Image CopyLogo(Transform parent)
     {
-        var copy = RectTransform.Create("Logo copy", parent);
-        (copy.Size, copy.Position) = (teamLogo.Rect.Size, teamLogo.Rect.Position);
-        return copy.Add(new Image { Sprite = teamLogo.Sprite, PreservesAspect = teamLogo.PreservesAspect });
+        var copy = looseLogo.Instantiate(parent, teamLogo.Rect.Position).Get<Image>()!;
+        copy.Sprite = teamLogo.Sprite;
+        return copy;
     }
 
     public void PrepareForHighlight()

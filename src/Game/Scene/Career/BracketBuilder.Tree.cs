@@ -12,7 +12,7 @@ public static partial class BracketBuilder
     private static EliminationLineItem[] BuildTree(CanvasGroup root, Material winnersLine)
     {
         var (tracks, lines) = (root.Box("Tracks"), root.Box("Lines"));
-        var track = LineMaterial(Palette.Ink);
+        var track = Kit.Flat(Palette.Ink);
         EliminationLineItem[] rows =
         [
             Row("Quarter-finals", -392, 8, (row, i) => Tile(row, (i / 2 - 1.5f) * PairingPitch, side: i % 2 * 2 - 1)),
@@ -97,6 +97,7 @@ public static partial class BracketBuilder
             backgroundHighlight = highlight,
             backgroundBorderHighlight = border,
             teamLogo = logo,
+            looseLogo = new Template("Logo copy", parent => parent!.Picture(null, logoSize, logoSize).SceneObject),
             cross1 = cross1,
             cross2 = cross2,
             teamName = slot.Headline("", nameSize, nameWidth),
@@ -105,9 +106,6 @@ public static partial class BracketBuilder
             _disabledColor = Color.Hex(0x9AA5C8),
         });
     }
-
-    private static Material LineMaterial(Color color) =>
-        new Material("unlit") { Blend = Blend.Transparent, IsTwoSided = true }.SetColor("_Color", color);
 
     private static SplineRenderer Line(RectTransform layer, Material material, float width)
     {

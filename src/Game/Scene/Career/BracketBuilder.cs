@@ -15,7 +15,7 @@ public static partial class BracketBuilder
         var (leftBadge, rightBadge) = (root.Picture(null, 0, 0).At(-360, 560), root.Picture(null, 0, 0).At(360, 560));
         leftBadge.Rect.SetScale(0.85f);
         rightBadge.Rect.SetScale(0.85f);
-        var lineMaterial = LineMaterial(Color.White);
+        var lineMaterial = Kit.Flat(Color.White);
         var rows = BuildTree(root, lineMaterial);
         var title = root.Picture(null, 0, 0).At(0, 800);
 

@@ -45,6 +45,10 @@ public static partial class Kit
     public static Image Disc(this ISceneMember parent, Color color, float size) =>
         parent.Picture(Assets.Sprite("ui/disc"), size, size).Tinted(color);
 
+    /// <summary>Flat colour for a mesh that is drawn among the widgets.</summary>
+    public static Material Flat(Color color) =>
+        new Material("unlit") { Blend = Blend.Transparent, IsTwoSided = true }.SetColor("_Color", color);
+
     /// <summary>A soft round light, or in a dark colour a soft shadow.</summary>
     public static Image Glow(this ISceneMember parent, Color color, float width, float height) =>
         parent.Sliced(Assets.Sprite("ui/glow"), width, height).Tinted(color);

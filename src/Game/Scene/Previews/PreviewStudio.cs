@@ -62,8 +62,8 @@ public sealed class PreviewStudio
             gridSize = (framing.Width, framing.Height),
             horizontalSpacing = framing.Spacing.X,
             verticalSpacing = framing.Spacing.Y,
-            lineMaterial = Paint(Palette.Go),
-            unavailableAreaMaterial = Paint(Palette.Red.WithAlpha(0.35f)),
+            lineMaterial = Kit.Flat(Palette.Go),
+            unavailableAreaMaterial = Kit.Flat(Palette.Red.WithAlpha(0.35f)),
         });
         rig.Add(new Camera
         {
@@ -76,9 +76,6 @@ public sealed class PreviewStudio
         grid.ApplySettings();
         return grid;
     }
-
-    private static Material Paint(Color color) =>
-        new Material("unlit") { Blend = Blend.Transparent, IsTwoSided = true }.SetColor("_Color", color);
 
     private static Mesh BuildOverlay(Material material)
     {
