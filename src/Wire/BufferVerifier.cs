@@ -6,10 +6,8 @@ namespace Korvane.Wire;
 /// <summary>The generated check of one table.</summary>
 public delegate bool TableCheck(BufferVerifier verifier, uint table);
 
-/// <summary>
-/// Proves, for the generated checks, that every read of a buffer stays inside it. It replaces the runtime's verifier,
-/// which can throw on bad input and stops checking past 32 KB.
-/// </summary>
+/// <summary>Proves, for the generated checks, that every read of a buffer stays inside it.</summary>
+/// <remarks>It replaces the runtime's verifier, which can throw on bad input and stops checking past 32 KB.</remarks>
 public sealed class BufferVerifier
 {
     /// <summary>How many times its own size a buffer may unpack to; offsets that share a target could make it huge.</summary>

@@ -5,8 +5,6 @@
 
 uniform mat4 _ViewProjection;
 uniform vec3 _CameraPosition;
-uniform vec3 _CameraRight;
-uniform vec3 _CameraUp;
 
 // Seconds of game time.
 uniform float _Time;

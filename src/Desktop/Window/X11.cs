@@ -2,10 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Korvane.Desktop;
 
-/// <summary>
-/// Listens in on the window's connection to the X server. The window library only tells where the mouse is once a frame,
-/// which loses a click or a flick that is over between two frames.
-/// </summary>
+/// <summary>Listens in on the window's connection to the X server.</summary>
+/// <remarks>
+/// The window library only tells where the mouse is once a frame, which loses a click or a flick that is over between two
+/// frames.
+/// </remarks>
 internal sealed unsafe class X11
 {
     private const string Library = "libX11.so.6";

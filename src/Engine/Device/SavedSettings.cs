@@ -1,9 +1,10 @@
 namespace Korvane.Engine;
 
-/// <summary>
-/// The persistent key-value store. A value of the wrong type reads as its default. The writes of one frame are flushed
-/// together at its end, so nobody has to ask for it.
-/// </summary>
+/// <summary>The persistent key-value store.</summary>
+/// <remarks>
+/// A value of the wrong type reads as its default. The writes of one frame are flushed together at its end, so nobody has to
+/// ask for it.
+/// </remarks>
 public static class SavedSettings
 {
     private static SettingsStore Store => App.Current.Settings;

@@ -23,10 +23,11 @@ public enum RibbonUv
     Repeat,
 }
 
-/// <summary>
-/// Draws a spline, or a part of it, as a ribbon. Its u runs across and its v along the path; a vertex's extra values are
-/// the length of the whole path (x) and the distance from its start (y).
-/// </summary>
+/// <summary>Draws a spline, or a part of it, as a ribbon.</summary>
+/// <remarks>
+/// Its u runs across and its v along the path; a vertex's extra values are the length of the whole path (x) and the distance
+/// from its start (y).
+/// </remarks>
 public sealed class SplineRenderer : Renderer
 {
     /// <summary>The most by which a sharp corner may widen the ribbon.</summary>

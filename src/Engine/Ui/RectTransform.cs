@@ -1,8 +1,7 @@
 namespace Korvane.Engine;
 
-/// <summary>
-/// A rectangle anchored in its parent's, y up. Under a screen canvas its units, and its world position, are screen pixels.
-/// </summary>
+/// <summary>A rectangle anchored in its parent's, y up.</summary>
+/// <remarks>Under a screen canvas its units, and its world position, are screen pixels.</remarks>
 public sealed class RectTransform : Transform
 {
     private static readonly Vector2 Middle = new(0.5f);

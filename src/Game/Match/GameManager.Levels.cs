@@ -93,7 +93,7 @@ public sealed partial class GameManager
 
     private void InitializeLevels()
     {
-        levelData.AddFirebaseLevels(FirebaseController.LevelInfo);
+        levelData.AddRemoteLevels(FirebaseController.LevelInfo);
         levelList = NumberLists.Ints(FirebaseController.LevelList, ',');
         if (levelList.Count == 0)
         {

@@ -2,10 +2,8 @@ using EnergySystem;
 
 namespace Korvane.Game;
 
-/// <summary>
-/// The match controller, and the way by which the rest of the game reaches the scene's other controllers.
-/// This file holds its references and its start-up; the files beside it hold one concern each.
-/// </summary>
+/// <summary>The match controller, and the way by which the rest of the game reaches the scene's other controllers.</summary>
+/// <remarks>This file holds its references and its start-up; the files beside it hold one concern each.</remarks>
 public sealed partial class GameManager : Component
 {
     private static readonly SceneLocal<GameManager> Single = new();

@@ -38,7 +38,7 @@ public sealed class LevelData
     }
 
     /// <summary>Adds the levels of a text such as "7.3.3.5,8.1": an id, then its formation numbers.</summary>
-    public void AddFirebaseLevels(string text)
+    public void AddRemoteLevels(string text)
     {
         foreach (string[] fields in text.Split(',').Select(entry => entry.Split('.')))
         {

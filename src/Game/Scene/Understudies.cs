@@ -1,9 +1,10 @@
 namespace Korvane.Game;
 
-/// <summary>
-/// One of each thing that the game only makes later, switched off for good. The display gets all of a scene ready behind the
-/// loading screen, so with these in it neither the menu nor the first attempt has to wait for a shader.
-/// </summary>
+/// <summary>One of each thing that the game only makes later, switched off for good.</summary>
+/// <remarks>
+/// The display gets all of a scene ready behind the loading screen, so with these in it neither the menu nor the first attempt
+/// has to wait for a shader.
+/// </remarks>
 internal static class Understudies
 {
     public static void Build(Material strip, Sprite crest, RectTransform screen)

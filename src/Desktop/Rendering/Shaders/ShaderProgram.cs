@@ -48,8 +48,6 @@ internal sealed class ShaderProgram
         Set("_ViewProjection", [view.ViewProjection]);
         Set("_WorldToShadow", [view.WorldToShadow ?? default]);
         Set("_CameraPosition", view.Viewpoint.Position);
-        Set("_CameraRight", view.Viewpoint.Rotation.Rotate(Vector3.UnitX));
-        Set("_CameraUp", view.Viewpoint.Rotation.Rotate(Vector3.UnitY));
         Set("_ToSun", view.Lighting.ToSun);
         Set("_SunColor", view.Lighting.Sun);
         Set("_SkyColor", view.Lighting.Sky);

@@ -2,10 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace Korvane.Desktop;
 
-/// <summary>
-/// Works out where a graphic lies and which raster shows it. One that is at rest gets a raster of its exact size, laid on
-/// whole pixels; one that is growing or shrinking makes do with what there is.
-/// </summary>
+/// <summary>Works out where a graphic lies and which raster shows it.</summary>
+/// <remarks>
+/// One that is at rest gets a raster of its exact size, laid on whole pixels; one that is growing or shrinking makes do with
+/// what there is.
+/// </remarks>
 internal sealed class WidgetFitter(RasterStore rasters, bool waitsForPictures)
 {
     /// <summary>Frames without a change of size after which a graphic counts as at rest.</summary>

@@ -2,10 +2,8 @@ using System.Diagnostics;
 
 namespace Korvane.Desktop;
 
-/// <summary>
-/// Gets the whole scene ready, active or not, while a screen hides the world, so that nothing stalls when it appears: art is
-/// parsed and textures are painted on worker threads, and a few shaders are compiled in each frame.
-/// </summary>
+/// <summary>Gets the whole scene ready, active or not, while a screen hides the world, so that nothing stalls later.</summary>
+/// <remarks>Art is parsed and textures are painted on worker threads, and a few shaders are compiled in each frame.</remarks>
 internal sealed class Rehearsal(CameraPainter cameras, TextureStore textures, RasterStore rasters)
 {
     /// <summary>The first frames of a run are left alone, so that its first screen comes as early as it can.</summary>

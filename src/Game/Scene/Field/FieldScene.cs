@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The world of a match: both stadiums, the camera, the controllers of the play and its levels.</summary>
+/// <summary>Builds the world of a match: both stadiums, the camera, the controllers of the play and its levels.</summary>
 public sealed class FieldScene
 {
     private readonly FieldTuning _tuning = FieldTuning.Load();

@@ -1,9 +1,7 @@
 namespace Korvane.Game;
 
-/// <summary>
-/// Keeps a figure out of the touchdown's close-up: while the camera swoops in, one who would stand between it and the scorer is
-/// drawn to the side. Only the model moves; his player stays where the play left him.
-/// </summary>
+/// <summary>Draws a figure to the side while he would stand between the scorer and the touchdown's close-up.</summary>
+/// <remarks>Only the model moves; his player stays where the play left him.</remarks>
 public sealed class StandAside : Component
 {
     /// <summary>World units kept clear to either side of the scorer.</summary>

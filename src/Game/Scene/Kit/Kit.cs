@@ -1,9 +1,10 @@
 namespace Korvane.Game;
 
-/// <summary>
-/// The widgets that every screen is made of. Each method adds one to the middle of its parent, on top of what is there, and
-/// returns it for <see cref="Placement"/>. This file has the plain boxes and pictures.
-/// </summary>
+/// <summary>The widgets that every screen is made of.</summary>
+/// <remarks>
+/// Each method adds one to the middle of its parent, on top of what is there, and returns it for <see cref="Placement"/>. This
+/// file has the plain boxes and pictures.
+/// </remarks>
 public static partial class Kit
 {
     /// <summary>An empty rectangle, to group other widgets.</summary>

@@ -1,9 +1,10 @@
 namespace Korvane.Game;
 
-/// <summary>
-/// Places a widget that already has its size. Towards an edge that the method names, the distance is the gap between that edge
-/// of the parent and of the widget; otherwise it runs from centre to centre, right and up. The pivot stays in the middle.
-/// </summary>
+/// <summary>Places a widget that already has its size.</summary>
+/// <remarks>
+/// Towards an edge that the method names, the distance is the gap between that edge of the parent and of the widget; otherwise
+/// it runs from centre to centre, right and up. The pivot stays in the middle.
+/// </remarks>
 public static class Placement
 {
     extension<T>(T widget)

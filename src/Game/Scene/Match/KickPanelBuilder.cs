@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The kick's power meter, its aim dial and its two verdicts, with the tuning that the pictures show.</summary>
+/// <summary>Builds the kick's power meter, its aim dial and its two verdicts, with the tuning that the pictures show.</summary>
 public static class KickPanelBuilder
 {
     /// <summary>The fractions of full power between which a kick is right.</summary>

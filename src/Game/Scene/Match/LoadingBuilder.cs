@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The loading screen: the title over the stadium, and a ball that runs along the progress bar.</summary>
+/// <summary>Builds the loading screen: the title over the stadium, and a ball that runs along the progress bar.</summary>
 public static class LoadingBuilder
 {
     private const float BarWidth = 760;

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>What lies over the field during an attempt and at its end.</summary>
+/// <summary>Builds what lies over the field during an attempt and at its end.</summary>
 public static class MatchOverlayBuilder
 {
     /// <summary>Pixels above the middle of the screen at which a big word stands, clear of the players.</summary>

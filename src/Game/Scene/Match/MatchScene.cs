@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The loading screen and the screens that accompany a match.</summary>
+/// <summary>Builds the loading screen and the screens that accompany a match.</summary>
 public sealed class MatchScene
 {
     public required LoadingPanel Loading { get; init; }

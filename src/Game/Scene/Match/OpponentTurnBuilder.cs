@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The opponent's turn: a scoreboard, the commentary line by line, and the controller that decides it.</summary>
+/// <summary>Builds the opponent's turn: a scoreboard, the commentary line by line, and the controller that decides it.</summary>
 public static class OpponentTurnBuilder
 {
     private const float FeedTop = 690;

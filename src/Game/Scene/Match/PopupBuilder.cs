@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The two small questions that open over a screen.</summary>
+/// <summary>Builds the two small questions that open over a screen.</summary>
 public static class PopupBuilder
 {
     private const int Stars = 5;

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The tutorial's two hints, each a hand, the way it goes and a few words.</summary>
+/// <summary>Builds the tutorial's two hints, each a hand, the way it goes and a few words.</summary>
 public static class TutorialBuilder
 {
     private const float DragLength = 300;

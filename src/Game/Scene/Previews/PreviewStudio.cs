@@ -1,9 +1,7 @@
 namespace Korvane.Game;
 
-/// <summary>
-/// Sets up the figures that the screens show. What is seen together shares a grid, on a layer of its own, so a camera draws only
-/// figures who are on show.
-/// </summary>
+/// <summary>Sets up the figures that the screens show.</summary>
+/// <remarks>What is seen together shares a grid, on a layer of its own, so a camera draws only figures who are on show.</remarks>
 public sealed class PreviewStudio
 {
     /// <summary>The lowest of the layers that the grids take, one each.</summary>

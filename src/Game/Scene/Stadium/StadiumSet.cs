@@ -1,9 +1,7 @@
 namespace Korvane.Game;
 
-/// <summary>
-/// Gathers all that stands still into a few meshes, one for each material. Their light is worked out here, once, so that
-/// drawing them is as cheap as drawing gets.
-/// </summary>
+/// <summary>Gathers all that stands still into a few meshes, one for each material.</summary>
+/// <remarks>Their light is worked out here, once, so that drawing them is as cheap as drawing gets.</remarks>
 internal sealed class StadiumSet(Transform root)
 {
     private readonly Mesh _solid = new();

@@ -2,7 +2,7 @@ using EnergySystem.UI;
 
 namespace Korvane.Game;
 
-/// <summary>The two designs of the energy widget, and the popup for when the energy runs out.</summary>
+/// <summary>Builds the two designs of the energy widget, and the popup for when the energy runs out.</summary>
 public static class EnergyBuilder
 {
     private const float Width = 330;

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The talent market's screen.</summary>
+/// <summary>Builds the talent market's screen.</summary>
 public static class MarketBuilder
 {
     private const int Columns = TeamPlayersController.OffersPerSide;

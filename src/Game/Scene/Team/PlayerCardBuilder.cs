@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public sealed record CardDesign(
     Vector2 Size, PreviewFraming Picture, string Action, float ButtonHeight, string Stamp, Tone StampTone, bool IsOffer = false);
 
-/// <summary>The players' cards and the lists that hold them.</summary>
+/// <summary>Builds the players' cards and the lists that hold them.</summary>
 public static class PlayerCardBuilder
 {
     /// <summary>Pixels from a card's edge to its picture.</summary>

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The store's screen.</summary>
+/// <summary>Builds the store's screen.</summary>
 public static class StoreBuilder
 {
     private const int Columns = 3;

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The tiles on the store's pages.</summary>
+/// <summary>Builds the tiles on the store's pages.</summary>
 public static class StoreItemBuilder
 {
     public static readonly Vector2 Size = new(300, 240);

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>The menu's board of cards.</summary>
+/// <summary>Builds the menu's board of cards.</summary>
 public static class UpgradeBuilder
 {
     private const int SquadSize = TeamPlayersController.SquadSize;

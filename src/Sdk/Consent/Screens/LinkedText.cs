@@ -2,10 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Korvane.Sdk;
 
-/// <summary>
-/// A paragraph with one link, written as <c>&lt;link="target"&gt;words&lt;/link&gt;</c>. The link is shown as a
-/// button large enough for a finger; a received text without a link keeps the screen's own.
-/// </summary>
+/// <summary>A paragraph with one link, written as <c>&lt;link="target"&gt;words&lt;/link&gt;</c>.</summary>
+/// <remarks>
+/// The link is shown as a button large enough for a finger; a received text without a link keeps the screen's own.
+/// </remarks>
 public sealed partial class LinkedText
 {
     private const float LinkGap = 24;
