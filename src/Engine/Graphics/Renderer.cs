@@ -8,6 +8,9 @@ public abstract class Renderer : Component
     public Material? Material { get; set; }
     public bool CastsShadow { get; set; }
 
+    /// <summary>Below 1, what lies behind a solid mesh in the world shows through it.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>The uniform <c>_Variation</c>: what sets this renderer apart from others that share its material.</summary>
     public Vector4 Variation { get; init; }
 

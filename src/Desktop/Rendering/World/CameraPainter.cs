@@ -72,7 +72,7 @@ internal sealed class CameraPainter(OpenGl gl, SmoothBuffer smooth, MeshPainter 
         if (item.Bounds.IsSeenThrough(view.ViewProjection))
         {
             float distance = Vector3.Distance(item.Bounds.Center, view.Viewpoint.Position);
-            var blend = item.Material.Blend;
+            var blend = renderer.Opacity < 1 ? Blend.Transparent : item.Material.Blend;
             _queue.Add((blend, item.Material.Order, blend == Blend.Opaque ? distance : -distance, _items.Count));
         }
 
@@ -92,7 +92,14 @@ internal sealed class CameraPainter(OpenGl gl, SmoothBuffer smooth, MeshPainter 
         _queue.Sort();
         foreach (var entry in _queue)
         {
-            meshes.Draw(_items[entry.Index], view);
+            var item = _items[entry.Index];
+            if (item.Renderer.Opacity < 1)
+            {
+                // Its depth goes first, so that it does not show its own far side.
+                meshes.Draw(item, view, groupAlpha: 0);
+            }
+
+            meshes.Draw(item, view, groupAlpha: item.Renderer.Opacity);
         }
 
         _queue.Clear();
