@@ -17,9 +17,16 @@ public sealed class GameCamera : Component
     /// <summary>The share of the target's sideways position that the pivot follows.</summary>
     public float offsetChaseFactor = 0.9f;
 
+    /// <summary>The share of the target's height above the road that the pivot follows.</summary>
+    public float elevationChaseFactor = 0.7f;
+
+    /// <summary>Degrees a second.</summary>
+    public float roadFollowRotationTweenSpeed = 10;
+
     // Each rate is the share of what is left that one second makes up.
     public float roadFollowPositionTweenSpeed = 10;
     public float offsetChaseTweenSpeed = 1;
+    public float elevationChaseTweenSpeed = 1;
     public float panAngleTweenSpeed = 1;
     public float boostFovTweenSpeed = 10;
 
@@ -33,18 +40,21 @@ public sealed class GameCamera : Component
     public required ParticleSystem speedParticle;
 
     private Vector3 currentRoadPosition;
+    private Quaternion currentRoadRotation = Quaternion.Identity;
     private float currentDistance;
     private float currentHeight;
     private float currentTiltAngle;
     private float currentPanAngle;
+    private float currentBikeElevationDiff;
     private float currentBikeOffsetDiff;
     private float defaultFov;
+    private float targetFov;
     private float speedEffectAmount;
 
     /// <summary>What is chased; without it the camera holds still.</summary>
     public Transform? Target { get; private set; }
 
-    public void Initialize() => defaultFov = cameraComponent.FieldOfView;
+    public void Initialize() => defaultFov = targetFov = cameraComponent.FieldOfView;
 
     public void SetTarget(Transform? target, bool instant)
     {
@@ -74,7 +84,7 @@ public sealed class GameCamera : Component
 
     public void ForceUpdateInstantly() => Chase(instant: true);
 
-    public void SetFov(float fov) => cameraComponent.FieldOfView = defaultFov = fov;
+    public void SetFov(float fov) => cameraComponent.FieldOfView = defaultFov = targetFov = fov;
 
     public void SetPanAngle(float degrees) => panAngle = degrees;
 
@@ -93,7 +103,7 @@ public sealed class GameCamera : Component
         var angles = Transform.Rotation.EulerAngles();
         (currentTiltAngle, currentPanAngle) = (angles.X, angles.Y);
         currentRoadPosition = Transform.Position;
-        currentDistance = currentHeight = currentBikeOffsetDiff = 0;
+        currentDistance = currentHeight = currentBikeElevationDiff = currentBikeOffsetDiff = 0;
     }
 
     private void Chase(bool instant)
@@ -106,15 +116,26 @@ public sealed class GameCamera : Component
         float Share(float rate) => instant ? 1 : rate * Time.Delta;
         currentDistance = Maths.Lerp(currentDistance, distance, Share(roadFollowPositionTweenSpeed));
         currentHeight = Maths.Lerp(currentHeight, height, Share(roadFollowPositionTweenSpeed / 2));
-        currentRoadPosition = Maths.Lerp(currentRoadPosition, target with { X = 0 }, Share(roadFollowPositionTweenSpeed));
+        var road = target with { X = 0 };
+        float turn = instant ? 180 : roadFollowRotationTweenSpeed * Time.Delta;
+        currentRoadPosition = Maths.Lerp(currentRoadPosition, road, Share(roadFollowPositionTweenSpeed));
+        currentRoadRotation = Rotations.RotateTowards(currentRoadRotation, Quaternion.Identity, turn);
+        currentBikeElevationDiff = Maths.Lerp(currentBikeElevationDiff, target.Y - road.Y, Share(elevationChaseTweenSpeed));
         currentBikeOffsetDiff = Maths.Lerp(currentBikeOffsetDiff, target.X, Share(offsetChaseTweenSpeed));
         currentPanAngle = Maths.Lerp(currentPanAngle, panAngle, Share(panAngleTweenSpeed));
         currentTiltAngle = Maths.Lerp(currentTiltAngle, tiltAngle, Share(panAngleTweenSpeed));
-
-        var pivot = currentRoadPosition + new Vector3(currentBikeOffsetDiff * offsetChaseFactor, currentHeight, 0);
-        Transform.Rotation = Rotations.Euler(currentTiltAngle, currentPanAngle, 0);
-        Transform.LocalPosition = pivot - Transform.Forward * currentDistance;
+        Place();
         ShowSpeed();
+    }
+
+    private void Place()
+    {
+        Vector3 Level(Vector3 axis) => (currentRoadRotation.Rotate(axis) with { Y = 0 }).Normalized();
+        var pivot = currentRoadPosition
+            + Vector3.UnitY * (currentHeight + currentBikeElevationDiff * elevationChaseFactor)
+            + Level(Vector3.UnitX) * (currentBikeOffsetDiff * offsetChaseFactor);
+        Transform.Rotation = Rotations.Look(Level(Vector3.UnitZ)) * Rotations.Euler(currentTiltAngle, currentPanAngle, 0);
+        Transform.LocalPosition = pivot - Transform.Forward * currentDistance;
     }
 
     private void ShowSpeed()
@@ -133,7 +154,7 @@ public sealed class GameCamera : Component
             speedParticle.Stop();
         }
 
-        float fov = defaultFov + speedEffectAmount * boostFovAmount;
-        cameraComponent.FieldOfView = Maths.Lerp(cameraComponent.FieldOfView, fov, boostFovTweenSpeed * Time.Delta);
+        targetFov = defaultFov + speedEffectAmount * boostFovAmount;
+        cameraComponent.FieldOfView = Maths.Lerp(cameraComponent.FieldOfView, targetFov, boostFovTweenSpeed * Time.Delta);
     }
 }

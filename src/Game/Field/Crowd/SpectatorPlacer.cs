@@ -8,7 +8,7 @@ public sealed class SpectatorPlacer : Component
 
     protected override void Update()
     {
-        if (GameOptions.Current.Developer && Input.KeyPressed(Key.L))
+        if (DevelopmentKeys.Pressed(Key.L))
         {
             Place();
         }

@@ -32,6 +32,10 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
     public required SceneObject warningSign;
     public required SceneObject ballObject;
     public required Renderer enemyRenderer;
+    public required Ragdoll ragdoll;
+
+    /// <summary>The root of the figure's body parts.</summary>
+    public required SceneObject innerObjectsParent;
 
     public EnemyStates state;
 
@@ -45,6 +49,7 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
     private SceneObject? _initialTarget;
     private Vector3 _ballDropPoint;
     private Quaternion _initialQuaternion = Quaternion.Identity;
+    private float _enemyRating;
 
     public void Initialize(Material material, float enemySpeed)
     {
@@ -52,9 +57,9 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
         if (UsesIndividualRatings)
         {
             enemySpeed = Match.aiController.GetEnemySpeed((int)position, Match.multiplayerMatch);
-            float rating = Match.aiController.GetEnemyRating((int)position, Match.multiplayerMatch);
-            GameLog.Info(FormattableString.Invariant($"Enemy rating is: {rating}"));
-            ShowRating(rating);
+            _enemyRating = Match.aiController.GetEnemyRating((int)position, Match.multiplayerMatch);
+            GameLog.Info(FormattableString.Invariant($"Enemy rating is: {_enemyRating}"));
+            ShowRating(_enemyRating);
         }
 
         ballTrajectoryThrow = Match.ballTrajectoryThrow;
@@ -72,6 +77,7 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
         _initialQuaternion = Transform.Rotation;
         ballObject.SetActive(false);
         warningSign.SetActive(false);
+        MakeBodyPartsInert();
     }
 
     public void CatchBall()
@@ -87,6 +93,7 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
     {
         animator.ResetTrigger(runTrigger);
         animator.SetTrigger(catchTrigger);
+        Get<RigidBody>()!.IsKinematic = true;
         agent.IsStopped = true;
         GameFinished();
     }
@@ -107,6 +114,18 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
         _endZone?.onFinish -= GameFinished;
         ballTrajectoryThrow?.OnBallThrown -= OnBallThrown;
         ballTrajectoryThrow?.OnThrowingStarted -= ThrowingStarted;
+    }
+
+    /// <summary>He never falls, and only his own colliders tackle. The joints of his limbs go with the ragdoll.</summary>
+    private void MakeBodyPartsInert()
+    {
+        foreach (var part in innerObjectsParent.GetAllInChildren<Collider>())
+        {
+            part.Enabled &= part is not (BoxCollider or CapsuleCollider);
+        }
+
+        ragdoll.Remove();
+        innerObjectsParent.GetAllInChildren<RigidBody>().ForEach(static body => body.Remove());
     }
 
     private void ThrowingStarted()

@@ -5,13 +5,16 @@ public sealed class KickBall : Component, IContactListener
 {
     public required TrailRenderer trailRenderer;
 
+    private bool _scored;
+    private bool _failed;
+
     private static KickGameplayManager Kick => GameManager.instance.kickGameplayManager;
 
     public void OnCollisionEnter(Collision collision) => OnTriggerEnter(collision.Other);
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Kick.IsDecided)
+        if (_scored || _failed || Kick.IsDecided)
         {
             return;
         }
@@ -19,12 +22,14 @@ public sealed class KickBall : Component, IContactListener
         if (other.Tag == Tags.GoalCollider)
         {
             GameLog.Info("GOAL!!!");
+            _scored = true;
             Kick.KickSucceded();
             Haptics.Play(Haptic.Success);
         }
         else if (other.Tag == Tags.KickFailControl)
         {
             GameLog.Info("FAIL");
+            _failed = true;
             Kick.KickFailed();
             Haptics.Play(Haptic.Failure);
         }

@@ -24,21 +24,24 @@ public sealed class KickGameplayManager : Component
 
     public KickBall kickBall = null!;
     public List<StartingPlayer> startingPlayerList = [];
+    public KickGameplayState currentState;
     public PowerResult powerResult;
     public AimResult aimResult;
 
     private SceneObject? _selectedLevel;
     private Kicker _kicker = null!;
     private BallHolder _ballHolder = null!;
+    private bool _kickFailed;
 
-    /// <summary>The result has been reported; later taps and contacts count for nothing.</summary>
+    /// <summary>The result has been reported; later contacts count for nothing.</summary>
     public bool IsDecided { get; private set; }
 
     private static GameManager Match => GameManager.instance;
 
     public void StartKickGameplay()
     {
-        IsDecided = false;
+        currentState = KickGameplayState.Idle;
+        IsDecided = _kickFailed = false;
         _selectedLevel?.SetActive(false);
         _selectedLevel?.Destroy();
         _selectedLevel = Rng.Pick(kickLevels).Instantiate(position: kickGameStartPosition.Position);
@@ -74,7 +77,7 @@ public sealed class KickGameplayManager : Component
 
     public void SetAimResult(AimResult result)
     {
-        if (IsDecided)
+        if (_kickFailed)
         {
             return;
         }
@@ -157,11 +160,11 @@ public sealed class KickGameplayManager : Component
             return;
         }
 
-        IsDecided = true;
+        (IsDecided, _kickFailed) = (true, !scored);
         StopCamera();
         (scored ? OnKickSucceeded : OnKickFailed)?.Invoke();
         Match.KickEnd(scored);
-        if (!scored)
+        if (_kickFailed)
         {
             startingPlayerList.ForEach(static lineman => lineman.StopStartingPlayers());
         }

@@ -1,5 +1,13 @@
 namespace Korvane.Game;
 
+/// <summary>The phases of a kick.</summary>
+public enum KickGameplayState
+{
+    Idle,
+    Power,
+    Aim,
+}
+
 /// <summary>Where the power meter stopped, against the band that scores.</summary>
 public enum PowerResult
 {

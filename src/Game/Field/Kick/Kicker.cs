@@ -1,5 +1,12 @@
 namespace Korvane.Game;
 
+/// <summary>What the kicker is doing.</summary>
+public enum KickerState
+{
+    Idle,
+    Kick,
+}
+
 /// <summary>The kicker, who can be sacked until his boot meets the ball.</summary>
 public sealed class Kicker : Component, IContactListener
 {
@@ -9,9 +16,15 @@ public sealed class Kicker : Component, IContactListener
     public required Renderer renderer;
     public required Ragdoll ragdoll;
 
+    public KickerState currentState;
+
     private bool _failedToKick;
 
-    public void Initialize(Material material) => renderer.Material = material;
+    public void Initialize(Material material)
+    {
+        currentState = KickerState.Idle;
+        renderer.Material = material;
+    }
 
     public void KickState() => animator.SetTrigger(kickTrigger);
 

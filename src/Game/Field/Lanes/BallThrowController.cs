@@ -32,6 +32,12 @@ public sealed class BallThrowController : Component
     /// <summary>The release.</summary>
     public Action? OnLateThrow;
 
+    /// <summary>Where the ball was at the start.</summary>
+    public Vector3 _ballInitialPosition;
+
+    /// <summary>The ball has been released.</summary>
+    public bool _updateLastPoint;
+
     private Vector3 _ballTargetPosition;
     private SceneObject? _targetObject;
     private RunnerController? _targetRunner;
@@ -61,7 +67,7 @@ public sealed class BallThrowController : Component
         Transform.Forward = Vector3.UnitZ;
     }
 
-    protected override void OnStart() => _ballParent = ball.Transform.Parent!;
+    protected override void OnStart() => (_ballInitialPosition, _ballParent) = (ball.Transform.Position, ball.Transform.Parent!);
 
     protected override void Update()
     {
@@ -115,6 +121,7 @@ public sealed class BallThrowController : Component
 
     private void LateThrow()
     {
+        _updateLastPoint = true;
         GameManager.instance.throwingEnded = true;
         ball.Transform.SetParent(Transform.Parent, keepWorldPose: true);
         ball.Transform.Forward = Vector3.UnitZ;

@@ -12,6 +12,7 @@ public class DrawLine : Component
     public Camera? m_Camera;
     public Color fadeColor;
 
+    private List<Vector3> m_Points = [];
     private Color initialLineStartColor;
     private Color initialLineEndColor;
     private Tween? _lineColorTween;
@@ -20,7 +21,7 @@ public class DrawLine : Component
 
     public virtual Camera camera => m_Camera!;
 
-    public virtual List<Vector3> points => lineRenderer.Points;
+    public virtual List<Vector3> points => m_Points;
 
     protected override void OnCreate()
     {
@@ -36,6 +37,7 @@ public class DrawLine : Component
             CreateDefaultCamera();
         }
 
+        m_Points = lineRenderer.Points;
         (initialLineStartColor, initialLineEndColor) = (lineRenderer.StartColor, lineRenderer.EndColor);
     }
 

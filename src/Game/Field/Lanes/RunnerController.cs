@@ -9,6 +9,9 @@ public sealed class RunnerController : LanePlayer, IContactListener
     /// <summary>World units a second before the catch.</summary>
     public required float sprintSpeed;
 
+    /// <summary>Seconds that the timer starts from.</summary>
+    public float startDelay;
+
     public required string catchTrigger;
     public required string winTrigger;
     public required string sprintRunTrigger;
@@ -21,6 +24,7 @@ public sealed class RunnerController : LanePlayer, IContactListener
     public bool runnerActive;
     public bool sprinterMoveActive;
     public bool finished;
+    public float timer;
 
     private LaneGenerator? laneGenerator;
     private Joystick? joystick;
@@ -31,6 +35,7 @@ public sealed class RunnerController : LanePlayer, IContactListener
         joystick = Scene.Find<Joystick>();
         laneGenerator = Scene.Find<LaneGenerator>();
         runnerActive = finished = false;
+        timer = startDelay;
         ringAnimationObject.SetActive(false);
         HideEffects();
         HideArrowUnlessSprinter();

@@ -79,6 +79,7 @@ public sealed partial class Runner
         Transform.Forward = Vector3.UnitZ;
         Tweens.KillWhere(static target => !Canvas.IsOnScreen(target));
         state = RunnerState.RunningForward;
+        SetLeanPoses();
         forwardQuaternion = Rotations.Euler(initialRotation.EulerAngles() + ForwardAngles);
     }
 

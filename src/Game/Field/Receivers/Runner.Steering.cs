@@ -32,11 +32,16 @@ public sealed partial class Runner
     private void SetUpSteering()
     {
         initialRotation = Transform.Rotation;
-        rightQuaternion = Rotations.Euler(initialRotation.EulerAngles() + Vector3.UnitY * clockWiseMaxRotation);
-        leftQuaternion = Rotations.Euler(initialRotation.EulerAngles() + Vector3.UnitY * counterClockWiseMaxRotation);
+        SetLeanPoses();
         var stadium = Match.selectedStadium;
         (leftBorder, rightBorder) = (stadium.leftBorder, stadium.rightBorder);
         horizontalMovetimeMultiplier = FirebaseController.HorizontalMovetimeMultiplier;
+    }
+
+    private void SetLeanPoses()
+    {
+        rightQuaternion = Rotations.Euler(initialRotation.EulerAngles() + Vector3.UnitY * clockWiseMaxRotation);
+        leftQuaternion = Rotations.Euler(initialRotation.EulerAngles() + Vector3.UnitY * counterClockWiseMaxRotation);
     }
 
     private void ListenToSwipes()

@@ -56,6 +56,7 @@ public sealed partial class Runner : RatedPlayer, IContactListener
     private FinishControl? _endZone;
     private Vector3 _ballDropPoint;
     private float _selectedRandomAnimation;
+    private float _playerRating;
     private bool _finished;
 
     /// <summary>World units a second along his route.</summary>
@@ -75,8 +76,9 @@ public sealed partial class Runner : RatedPlayer, IContactListener
         {
             playerSpeed = Match.aiController.GetPlayerMaxSpeed((int)position);
             playerStamina = Match.aiController.GetPlayerMaxStamina((int)position);
+            _playerRating = AttackRating((int)position);
             GameLog.Info(FormattableString.Invariant($"Player {position} has {playerSpeed}"));
-            ShowRating(AttackRating((int)position));
+            ShowRating(_playerRating);
         }
 
         sphereCollider.Radius = FirebaseController.PlayerSphereColliderRadius;

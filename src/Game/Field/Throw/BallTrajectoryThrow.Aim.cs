@@ -23,8 +23,11 @@ public sealed partial class BallTrajectoryThrow
     private Vector2 _touchStartPos;
     private bool _isTouchDown;
 
-    /// <summary>The drag has passed the threshold, which snapped the ball.</summary>
+    /// <summary>The drag has passed the threshold at least once.</summary>
     private bool _canDrag;
+
+    /// <summary>The ball has been snapped.</summary>
+    private bool _gameStateChanged;
 
     /// <summary>Pixels that a drag must pass to snap the ball.</summary>
     public static float DragThreshold
@@ -76,9 +79,9 @@ public sealed partial class BallTrajectoryThrow
 
     private void Drag(Vector2 pull)
     {
-        if (!_canDrag && pull.Length() > Density * DragThreshold)
+        _canDrag |= pull.Length() > Density * DragThreshold;
+        if (_canDrag && !_gameStateChanged)
         {
-            _canDrag = true;
             Snap();
         }
 

@@ -16,7 +16,8 @@ public sealed partial class BallTrajectoryThrow : Component
     /// <summary>Three points: the thrower, the apex and the landing point.</summary>
     public required Spline throwPathVisualSpline;
 
-    public required SplineRenderer pathRenderer;
+    public required SplineRenderer pathGenerator;
+    public required Renderer pathRenderer;
     public required Material dashMaterial;
     public required Material lineMaterial;
     public required Material runnerLineMaterial;
@@ -33,6 +34,7 @@ public sealed partial class BallTrajectoryThrow : Component
     public bool onThrowPhase;
 
     private List<Renderer> _trajectoryRenderers = [];
+    private Material? _selectedMaterial;
 
     /// <summary>The snap.</summary>
     public event Action? OnThrowingStarted;
@@ -47,12 +49,13 @@ public sealed partial class BallTrajectoryThrow : Component
 
     public void Initialize()
     {
-        (pathRenderer.Uv, pathRenderer.Material) = FirebaseController.LineDrawOption switch
+        (pathGenerator.Uv, _selectedMaterial) = FirebaseController.LineDrawOption switch
         {
             0 => (RibbonUv.Stretch, lineMaterial),
             1 => (RibbonUv.Repeat, dashMaterial),
-            _ => (pathRenderer.Uv, null),
+            _ => (pathGenerator.Uv, _selectedMaterial),
         };
+        pathRenderer.Material = _selectedMaterial;
         splineEndIndicator.SetActive(FirebaseController.LineEndingOption != 0);
 
         // Under the level, a ball that ends up hidden goes with it.
@@ -90,6 +93,7 @@ public sealed partial class BallTrajectoryThrow : Component
         OnThrowingStarted?.Invoke();
         StartRoutine(FadeRoutes());
         firstBall.Transform.TweenMove(Transform.Position, SnapTime).OnComplete(() => firstBall.SetActive(false));
+        _gameStateChanged = true;
     }
 
     private void Throw()

@@ -32,6 +32,7 @@ public sealed class ThrowerController : RatedPlayer, IContactListener
     public ThrowerState state;
 
     private float _timePassed;
+    private float _playerRating;
 
     public void Initialize(Material mat)
     {
@@ -39,7 +40,8 @@ public sealed class ThrowerController : RatedPlayer, IContactListener
         HideRating();
         if (FirebaseController.UseIndividualPlayerPowerInSinglePlayer)
         {
-            ShowRating(AttackRating(RatedUnit));
+            _playerRating = AttackRating(RatedUnit);
+            ShowRating(_playerRating);
         }
     }
 
