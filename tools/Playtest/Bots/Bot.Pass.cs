@@ -125,6 +125,6 @@ public sealed partial class Bot
         }
 
         float gain = MathF.Min(point.Z, FieldLayout.FarGoalLine + 2);
-        return (point, gain + 2.5f * room - 6 * tooFar + hunch);
+        return (point, gain + 4 * room - 6 * tooFar + hunch);
     }
 }

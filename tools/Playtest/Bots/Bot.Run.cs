@@ -2,14 +2,14 @@ namespace Korvane.Playtest;
 
 public sealed partial class Bot
 {
-    /// <summary>A flick as a hand makes it: pixels, and seconds. It is long enough to fire several swipes.</summary>
-    private const float FlickLength = 70, FlickTime = 0.1f;
-
     /// <summary>World units: a defender who stays this far to the side of the carrier's lane cannot touch him.</summary>
     private const float SafeGap = 1.7f;
 
     /// <summary>World units a second; a slower diver has all but landed.</summary>
     private const float DiveSpeed = 6;
+
+    /// <summary>Each swipe of a flick starts the step anew, so a flick goes further than one step.</summary>
+    private const float StepsInFlick = 1.35f;
 
     private float _flickedAt;
 
@@ -22,13 +22,13 @@ public sealed partial class Bot
         },
         "An attempt");
 
-    /// <summary>Swipes right for 1 and left for -1.</summary>
+    /// <summary>Flicks right for 1 and left for -1, as a hand on a mouse does: far enough to fire several swipes.</summary>
     public void Flick(int side)
     {
         _flickedAt = Time.Now;
         game.Point(Thumb, down: true);
         Step();
-        Slide(Thumb, Thumb + Vector2.UnitX * (side * FlickLength), FlickTime);
+        Slide(Thumb, Thumb + Vector2.UnitX * (side * Between(100, 300)), Between(0.1f, 0.2f));
         game.Release();
         Step();
     }
@@ -80,7 +80,7 @@ public sealed partial class Bot
     private float Room(Runner carrier, int side)
     {
         var place = carrier.Transform.Position;
-        float x = Math.Clamp(place.X + side * carrier.movementAmountHorizontal, carrier.leftBorder, carrier.rightBorder);
+        float x = Math.Clamp(place.X + side * carrier.movementAmountHorizontal * StepsInFlick, carrier.leftBorder, carrier.rightBorder);
         if (MathF.Abs(x - place.X) < SafeGap)
         {
             return 0;

@@ -26,14 +26,16 @@ public sealed record ReceiverTuning(
     float RouteSpeed, float RunToBallSpeed, float TiredSpeed, float StepWidth, float StepTime, float Lean);
 
 /// <summary>How a defender covers, chases and lunges.</summary>
-/// <param name="ReachRadius">The sphere over his head in which he picks off a pass.</param>
+/// <param name="NarrowBodyRadius">Takes the body radius's place in the narrow stadium, where there is less room to dodge.</param>
+/// <param name="Reach">How far to any side he can leap to pick off a pass.</param>
 /// <param name="LungeLead">How far ahead of the carrier a lunge lands.</param>
 public sealed record DefenderTuning(
     Dictionary<Cover, float> CoverSpeed,
     float RunToBallSpeed,
     float Acceleration,
     float BodyRadius,
-    float ReachRadius,
+    float NarrowBodyRadius,
+    float Reach,
     float WarningDistance,
     float LungeDistance,
     float LungeLead,

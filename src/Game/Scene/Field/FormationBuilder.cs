@@ -43,8 +43,8 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
     {
         for (int slot = 0; slot < formation.Receivers.Length; slot++)
         {
-            _players.Receiver(level, slot, playbook.RouteOf(formation, slot, narrow), _routeMaterial);
-            _players.Defender(level, slot, WithinField(formation.Defenders[slot]));
+            _players.Receiver(level, slot, WithinField(playbook.RouteOf(formation, slot, narrow)), _routeMaterial);
+            _players.Defender(level, slot, WithinField(formation.Defenders[slot]), narrow);
         }
 
         _players.Lines(level, LinemanPlaces, tuning.Lineman.BlockTime);
@@ -59,6 +59,14 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
     /// <summary>Late in a drive there is less field to defend, and the deep men stand in the end zone.</summary>
     private DefenderSpot WithinField(DefenderSpot spot) =>
         spot with { Z = MathF.Min(spot.Z, FieldLayout.FarGoalLine + spot.Z / 8 - startLine.Position.Z) };
+
+    /// <summary>A route that would run out of the back of the end zone is shortened to end inside it.</summary>
+    private Vector3[] WithinField(Vector3[] route)
+    {
+        float room = FieldLayout.GoalPost - 1 - startLine.Position.Z;
+        float share = MathF.Min(1, room / route.Max(point => point.Z));
+        return Array.ConvertAll(route, point => point with { Z = MathF.Min(point.Z, point.Z * share) });
+    }
 
     private void BuildThrower(Transform level)
     {
@@ -107,6 +115,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
             touchSensitivity = tuning.Pass.LongestThrow / tuning.Pass.LongestDrag,
             throwerController = thrower,
             throwPathVisualSpline = spline,
+            pathGenerator = arc,
             pathRenderer = arc,
             lineMaterial = _solidAim,
             dashMaterial = _dashedAim,

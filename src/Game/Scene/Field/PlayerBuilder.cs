@@ -58,7 +58,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         player.SceneObject.Layer = Layers.Receiver;
     }
 
-    public void Defender(Transform level, int slot, DefenderSpot spot)
+    public void Defender(Transform level, int slot, DefenderSpot spot, bool narrow)
     {
         var style = tuning.Defender;
         var player = level.Spot($"Defender {slot + 1}", new Vector3(spot.X, 0, spot.Z), Tags.Enemy);
@@ -66,7 +66,9 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         var figure = player.Figure(AthleteRole.Defender, slot);
         figure.Model.Add(new StandAside());
         figure.Animator.AddBehaviour(AthleteStates.Attack, new AttackStateMachineBehaviour());
-        AddBodyAndArms(player, style);
+        AddBodyAndArms(player, narrow ? style.NarrowBodyRadius : style.BodyRadius, style.Reach);
+        player.Add(new RigidBody { IsKinematic = true });
+        player.Add(new SeeThrough { figure = figure.Renderer });
 
         // The sign keeps its defender's first heading, which is away from the camera.
         var sign = player.Spot("Warning");
@@ -86,6 +88,8 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             attackTrigger = AthleteParameters.Attack,
             catchTrigger = AthleteParameters.Catch,
             enemyRenderer = figure.Renderer,
+            ragdoll = figure.Ragdoll,
+            innerObjectsParent = figure.Model,
             agent = player.Add(new NavAgent { Speed = 0, Acceleration = style.Acceleration, Radius = 0.7f }),
             warningSign = sign.SceneObject,
             ballObject = BallLook.Build(figure.Hand),
@@ -106,12 +110,13 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
     }
 
     /// <summary>A defender's raised arms pick off a pass, but lie too high to tackle anyone.</summary>
-    private static void AddBodyAndArms(Transform player, DefenderTuning style)
+    private static void AddBodyAndArms(Transform player, float radius, float reach)
     {
-        const float Height = 2.6f, Chest = 1.7f;
-        var (middle, hands) = (Vector3.UnitY * (Height / 2), Vector3.UnitY * (Chest + style.ReachRadius));
-        player.Add(new CapsuleCollider { Radius = style.BodyRadius, Height = Height, Center = middle, IsTrigger = true });
-        player.Add(new SphereCollider { Radius = style.ReachRadius, Center = hands, IsTrigger = true });
+        const float Height = 2.6f, Waist = 1.3f, Fingertips = 3.5f;
+        var (middle, arms) = (Vector3.UnitY * (Height / 2), Vector3.UnitY * ((Waist + Fingertips) / 2));
+        var span = new Vector3(2 * reach, Fingertips - Waist, 2 * reach);
+        player.Add(new CapsuleCollider { Radius = radius, Height = Height, Center = middle, IsTrigger = true });
+        player.Add(new BoxCollider { Size = span, Center = arms, IsTrigger = true });
     }
 
     private static void DrawRoute(Transform level, int slot, Vector3[] route, Material material)

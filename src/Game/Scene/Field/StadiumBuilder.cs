@@ -64,8 +64,8 @@ internal static class StadiumBuilder
         Bar("Right upright", new(UprightOffset, CrossbarHeight), new(UprightOffset, top));
     }
 
-    /// <summary>It runs on to the wall, so that no carrier can be past it without having scored.</summary>
+    /// <summary>It runs on through the wall, so that no carrier can be past it without having scored.</summary>
     private static FinishControl BuildEndZone(Transform root) =>
-        root.Volume("End zone", "", new(-Far, 0, FarGoalLine + 0.3f), new(Far, 4, FarWall), isTrigger: true)
+        root.Volume("End zone", "", new(-Far, 0, FarGoalLine + 0.3f), new(Far, 4, Far), isTrigger: true)
             .Add(new FinishControl { allyTag = Tags.Ally });
 }

@@ -33,6 +33,19 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Only_a_defender_who_hides_the_carrier_is_faded()
+    {
+        using var game = TestGame.InMatch();
+        var carrier = game.CarryAlone();
+        carrier.movementSpeedForward = carrier.movementSpeedForward_MIN = 0;
+        Vector3[] offsets = [new(0, 0, -1.6f), new(0, 0, 1.6f), new(2.5f, 0, -1.6f)];
+        var defenders = offsets.Select((offset, slot) => game.BringBack(slot, offset)).ToList();
+        defenders.ForEach(defender => defender.Enabled = defender.agent.Enabled = false);
+        game.RunFor(1);
+        Assert.Equal([true, false, false], defenders.Select(defender => defender.enemyRenderer.Opacity < 1));
+    }
+
+    [Fact]
     public void A_carrier_who_is_dragged_across_the_field_stays_on_the_screen()
     {
         using var game = TestGame.InMatch();

@@ -37,6 +37,15 @@ public sealed class FormationTests
     }
 
     [Fact]
+    public void From_a_start_on_the_goal_line_nobody_runs_out_of_the_back_of_the_end_zone()
+    {
+        using var game = TestGame.InMatch(1, "MiddleStartChance=100", "MiddleStartPercentage=100");
+        game.Hands().Snap();
+        game.RunToOutcome();
+        Assert.All(game.Manager.runners, receiver => Assert.True(receiver.Transform.Position.Z < FieldLayout.GoalPost));
+    }
+
+    [Fact]
     public void No_two_formations_run_the_same_routes_and_no_receivers_run_into_each_other()
     {
         using var app = new AppDriver(() => { });
