@@ -26,5 +26,5 @@ vec4 shade()
     float across = abs(vPlace.x) * _Width;
     float band = (1.0 - smoothstep(0.16, 0.26, across)) * smoothstep(0.5, 3.0, vPlace.y) * step(0.0, vPlace.z);
     float pool = 1.0 - smoothstep(0.42, 0.5, length(vec2(vPlace.x, vPlace.z / _Width)));
-    return mix(premultiplied(vec4(0.02, 0.15, 0.18, band * 0.36)), premultiplied(vec4(1, 0.95, 0.6, 0.6)), pool);
+    return mix(premultiplied(vec4(0.02, 0.15, 0.18, band * 0.36)), premultiplied(vec4(1, 0.95, 0.6, 0.85)), pool);
 }

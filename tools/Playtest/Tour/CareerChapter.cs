@@ -70,7 +70,8 @@ public sealed class CareerChapter : TourChapter
         var game = Start(tour, league: 0, losses: 1);
         game.StartMatch();
         game.EndMatch(won: false);
-        After(tour, 6, "defeat");
+        tour.Sheet("defeat-entry", frames: 8, secondsApart: 0.7f);
+        After(tour, 1.5f, "defeat");
         game.Tap(game.Ui.defeatPanel.giveUpButton);
         After(tour, 4, "bracket-lost");
         game.Tap(game.Ui.eliminationPanel.leagueFailedButton);

@@ -56,7 +56,7 @@ public static partial class Kit
 
     /// <summary>A screen's name, between its back button and its coin pill.</summary>
     public static Titled TitleRibbon(this ISceneMember screen, string title, Tone tone) =>
-        screen.Ribbon(title, 356, tone, 104).Top(0, Metrics.Margin - 4);
+        screen.Ribbon(title, 348, tone, 104).Top(0, Metrics.Margin - 4);
 
     /// <summary>A few words on a slanted plate.</summary>
     public static Titled Tag(this ISceneMember parent, string text, float width, float height, Tone tone)
@@ -68,7 +68,7 @@ public static partial class Kit
     /// <summary>A number in a pill with an icon over its left end.</summary>
     public static Titled Counter(this ISceneMember parent, string icon)
     {
-        const float Width = 290;
+        const float Width = 264;
         var pill = parent.Pill(Width);
         var counter = pill.Entitle(pill.Headline("0", 50, Width - 112).Right(26, 1));
         counter.Icon = pill.Icon(icon, 104).Left(-14);

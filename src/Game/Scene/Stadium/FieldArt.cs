@@ -70,13 +70,14 @@ public static class FieldArt
         canvas.LocalRotation = Rotations.Euler(30, 0, 0);
         canvas.Block(Color.White, canvas.Size.X + 8, canvas.Size.Y + 8, radius: canvas.Size.Y / 2 + 4);
         var slider = canvas.Bar(canvas.Size.X, canvas.Size.Y, Tintable);
+        canvas.Icon("energy", 58).Left(-34);
         return new StaminaBarParts(canvas.SceneObject.Get<Canvas>()!, canvas.Add(new CanvasGroup()), slider, slider.FillImage!);
     }
 
     public static Text RatingLabel(Transform parent)
     {
         var canvas = OverheadCanvas("Rating", parent, new Vector2(240, 130));
-        canvas.LocalPosition += Vector3.UnitY * 0.2f;
+        canvas.LocalPosition -= Vector3.UnitY * 0.1f;
         canvas.Add(new FaceCamera());
         return canvas.Headline("", 84, canvas.Size.X);
     }

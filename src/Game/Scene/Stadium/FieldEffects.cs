@@ -25,7 +25,8 @@ public static partial class FieldEffects
     /// <summary>Puffs and torn grass behind a runner's boots, for as long as its object is switched on.</summary>
     public static ParticleSystem RunningDust(Transform parent)
     {
-        var dust = Emitter("RunningDust", parent, new Vector3(0, 0.3f, -0.3f), Dust with { Rate = 26 }, playsOnEnable: true);
+        var puffs = Dust with { Rate = 20, Size = (0.4f, 0.75f) };
+        var dust = Emitter("RunningDust", parent, new Vector3(0, 0.2f, -0.3f), puffs, playsOnEnable: true);
         Layer(dust, Clippings with { Rate = 16, Velocity = new Vector3(0, 3.5f, -1) });
         return dust;
     }
