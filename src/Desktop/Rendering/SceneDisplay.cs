@@ -6,7 +6,7 @@ namespace Korvane.Desktop;
 public sealed class SceneDisplay : IDisplay, IDisposable
 {
     /// <summary>How many screenfuls of pictures are kept after they have gone from view.</summary>
-    private const int IdleScreens = 5;
+    private const int IdleScreens = 3;
 
     private readonly OpenGl _gl;
     private readonly GpuCache _cache = new();

@@ -7,12 +7,14 @@ internal static class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
 
     public static void ReturnLargeBlocks()
     {
         if (OperatingSystem.IsLinux())
         {
             _ = mallopt(MapThreshold, 1 << 20);
+            _ = mallopt(MostArenas, 1);
 
             // A software renderer takes and frees many small blocks in each frame; handing those back only slows it down.
             _ = mallopt(TrimThreshold, 32 << 20);

@@ -7,7 +7,7 @@ internal sealed class GpuCache : IDisposable
     private const long Overhead = 32 << 10;
 
     /// <summary>Bytes that must have been released before the system is offered them, as that slows the next frame.</summary>
-    private const long WorthReturning = 8 << 20;
+    private const long WorthReturning = 4 << 20;
 
     private readonly Dictionary<object, GpuResource> _resources = [];
     private int _frame;
