@@ -80,7 +80,8 @@ public sealed partial class Bot
     private float Room(Runner carrier, int side)
     {
         var place = carrier.Transform.Position;
-        float x = Math.Clamp(place.X + side * carrier.movementAmountHorizontal * StepsInFlick, carrier.leftBorder, carrier.rightBorder);
+        float dodge = side * carrier.movementAmountHorizontal * StepsInFlick;
+        float x = Math.Clamp(place.X + dodge, carrier.leftBorder, carrier.rightBorder);
         if (MathF.Abs(x - place.X) < SafeGap)
         {
             return 0;

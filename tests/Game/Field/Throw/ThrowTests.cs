@@ -128,7 +128,8 @@ public sealed class ThrowTests
         game.RunFor(1.1f);
 
         Assert.True(pass.pathRenderer.IsLive);
-        Assert.Equal((uv, line == 0 ? pass.lineMaterial : pass.dashMaterial), (pass.pathGenerator.Uv, pass.pathRenderer.Material));
+        Assert.Equal(uv, pass.pathGenerator.Uv);
+        Assert.Equal(line == 0 ? pass.lineMaterial : pass.dashMaterial, pass.pathRenderer.Material);
         Assert.Equal(ending != 0, pass.splineEndIndicator.IsActiveInHierarchy);
         Assert.Equal(0, pass.runnerLineMaterial.GetFloat("_Alpha"));
     }
