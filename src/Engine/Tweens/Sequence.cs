@@ -24,13 +24,13 @@ public sealed class Sequence(ISceneMember? target = null) : Tween(target)
         return this;
     }
 
-    public Sequence AppendInterval(float seconds)
+    public Sequence AppendPause(float seconds)
     {
         _end += seconds;
         return this;
     }
 
-    public Sequence AppendCallback(Action action) => Append(new ValueTween(null, 0, () => _ => action()));
+    public Sequence AppendAction(Action action) => Append(new ValueTween(null, 0, () => _ => action()));
 
     public Sequence LoopForever()
     {

@@ -54,7 +54,7 @@ public static class Tweens
     /// <summary>Hops to a local position in one arc of the given height.</summary>
     public static ValueTween TweenLocalJump(this Transform transform, Vector3 end, float height, float seconds) => Blend(
         transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds,
-        (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t))).SetEase(Ease.Linear);
+        (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t))).Eased(Ease.Linear);
 
     internal static ValueTween Blend<T>(
         ISceneMember? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> mix) =>

@@ -23,7 +23,7 @@ public sealed class ValueTween(ISceneMember? target, float seconds, Func<Action<
 
     internal override float Duration => seconds;
 
-    public ValueTween SetEase(Ease ease)
+    public ValueTween Eased(Ease ease)
     {
         _ease = ease;
         return this;

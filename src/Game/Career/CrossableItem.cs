@@ -20,11 +20,11 @@ public abstract class CrossableItem : Widget
     {
         failSequence?.Kill();
         return failSequence = new Sequence(this)
-            .AppendInterval(0.1f)
+            .AppendPause(0.1f)
             .Append(cross1.TweenFill(1, 0.3f))
-            .AppendInterval(0.2f)
+            .AppendPause(0.2f)
             .Append(cross2.TweenFill(1, 0.3f))
-            .AppendInterval(0.2f)
+            .AppendPause(0.2f)
             .Unscaled();
     }
 }

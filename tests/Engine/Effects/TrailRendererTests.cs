@@ -39,7 +39,7 @@ public class TrailRendererTests
     private static TrailRenderer Flying(float seconds)
     {
         var trail = new SceneObject("Ball").Add(new TrailRenderer { Seconds = 0.3f, StartWidth = 2, EndWidth = 0 });
-        trail.Transform.TweenMove(Vector3.UnitZ * 10, seconds).SetEase(Ease.Linear);
+        trail.Transform.TweenMove(Vector3.UnitZ * 10, seconds).Eased(Ease.Linear);
         return trail;
     }
 }

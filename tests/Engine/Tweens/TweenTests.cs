@@ -25,7 +25,7 @@ public sealed class TweenTests : IDisposable
     public void A_sequence_starts_each_step_from_where_the_last_ended_and_calls_back_once_in_every_loop()
     {
         int calls = 0;
-        new Sequence().Append(To(10, 1)).AppendCallback(() => calls++).AppendInterval(1).Append(To(0, 1)).LoopForever();
+        new Sequence().Append(To(10, 1)).AppendAction(() => calls++).AppendPause(1).Append(To(0, 1)).LoopForever();
 
         List<float> seen = [];
         for (int second = 0; second < 5; second++)
@@ -54,5 +54,5 @@ public sealed class TweenTests : IDisposable
     }
 
     private ValueTween To(float end, float seconds) =>
-        Tweens.To(null, () => _value, value => _value = value, end, seconds).SetEase(Ease.Linear);
+        Tweens.To(null, () => _value, value => _value = value, end, seconds).Eased(Ease.Linear);
 }

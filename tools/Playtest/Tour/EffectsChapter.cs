@@ -19,7 +19,7 @@ public sealed class EffectsChapter : TourChapter
         });
         Effect(tour, "dust", 0.08f, static place =>
         {
-            place.TweenMove(Vector3.UnitZ * 7, 0.8f).SetEase(Ease.Linear);
+            place.TweenMove(Vector3.UnitZ * 7, 0.8f).Eased(Ease.Linear);
             return FieldEffects.RunningDust(place);
         });
         Effect(tour, "speed-lines", 0.12f, static _ => FieldEffects.SpeedLines(Camera.Main!.Transform));

@@ -130,8 +130,8 @@ public sealed partial class EliminationItem : CrossableItem
         {
             wreath.SetScale(0.01f);
             new Sequence(this)
-                .Append(wreath.TweenScale(1.4f, 0.8f).SetEase(Ease.InQuart))
-                .Append(wreath.TweenScale(1, 0.3f).SetEase(Ease.InQuart))
+                .Append(wreath.TweenScale(1.4f, 0.8f).Eased(Ease.InQuart))
+                .Append(wreath.TweenScale(1, 0.3f).Eased(Ease.InQuart))
                 .OnComplete(done);
         }
         else

@@ -73,7 +73,7 @@ public sealed partial class EliminationPanel
         cup.LocalPosition = new Vector3(0, visualData!.cupOffsetY, 0);
         cup.SetScale(0);
         cup.TweenScale(1, 0.3f);
-        cup.TweenTurnBy(new Vector3(0, 180, 0), 5).SetEase(Ease.Linear).LoopForever(LoopMode.Incremental);
+        cup.TweenTurnBy(new Vector3(0, 180, 0), 5).Eased(Ease.Linear).LoopForever(LoopMode.Incremental);
         sunShine.SetActive(true);
         sunShine.PlayShine();
     }

@@ -60,8 +60,8 @@ public sealed partial class EliminationPanel
         float landedScale = to.teamLogo.Rect.Size.X / from.teamLogo.Rect.Size.X;
         flyer.TweenLocalJump(Rect.ToLocal(to.teamLogo.Rect.Position), height: 1, seconds: 1);
         new Sequence(this)
-            .Append(flyer.TweenScale(landedScale + 0.5f, 0.5f).SetEase(Ease.OutSine))
-            .Append(flyer.TweenScale(landedScale, 0.5f).SetEase(Ease.InSine))
+            .Append(flyer.TweenScale(landedScale + 0.5f, 0.5f).Eased(Ease.OutSine))
+            .Append(flyer.TweenScale(landedScale, 0.5f).Eased(Ease.InSine))
             .OnComplete(Land);
 
         void Land()

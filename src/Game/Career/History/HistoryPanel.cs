@@ -88,7 +88,7 @@ public sealed partial class HistoryPanel : LeaguePanel
 
         calenderSheetSequence?.Kill();
         calenderSheetSequence = new Sequence(this)
-            .AppendInterval(1.5f)
+            .AppendPause(1.5f)
             .Append(calenderSheetFront.TweenMove(calenderSheetEndPoint.Position, 1))
             .Append(calenderFrontCanvasGroup.TweenFade(0, 1))
             .OnComplete(playerWon ? ClimbLadder : ShowLoss);
@@ -119,7 +119,7 @@ public sealed partial class HistoryPanel : LeaguePanel
         buttonText.Value = _historySucceeded ? "NEW LEAGUES" : "NEXT";
         historyBarSequence?.Kill();
         historyBarSequence = new Sequence(this)
-            .AppendInterval(0.1f)
+            .AppendPause(0.1f)
             .Append(Tweens.To(this, () => _selectedHistoryBar.FillAmount, SetBar, (won + 1f) / _selectedLeagueImages.Count, 1))
             .Append(_selectedSmallbars[won].fillBar.TweenFill(1, 0.5f))
             .Append(_selectedLeagueImages[won].title.TweenColor(Color.White, 1))

@@ -15,10 +15,10 @@ public sealed class FbAlertDialog : FbPopupBase
         Show(true);
         container.KillTweens();
         container.SetScale(0);
-        container.TweenScale(1, PopSeconds).SetEase(Ease.OutBack);
+        container.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
     }
 
-    public void Close() => container.TweenScale(0, PopSeconds).SetEase(Ease.InBack).OnComplete(() => Show(false));
+    public void Close() => container.TweenScale(0, PopSeconds).Eased(Ease.InBack).OnComplete(() => Show(false));
 
     protected override void OnCreate()
     {

@@ -16,7 +16,7 @@ public sealed class ShareSheet : Widget
         _showing?.Kill();
         _showing = new Sequence(this)
             .Append(notice.TweenFade(1, FadeSeconds))
-            .AppendInterval(ReadSeconds)
+            .AppendPause(ReadSeconds)
             .Append(notice.TweenFade(0, FadeSeconds))
             .Unscaled();
     }

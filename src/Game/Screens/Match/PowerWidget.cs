@@ -47,6 +47,6 @@ public sealed class PowerWidget : Component
     private ValueTween SweepTo(float end)
     {
         var slider = powerSelectionSlider;
-        return Tweens.To(slider, () => slider.Value, value => slider.Value = value, end, 1 / sliderSpeed).SetEase(Ease.Linear);
+        return Tweens.To(slider, () => slider.Value, value => slider.Value = value, end, 1 / sliderSpeed).Eased(Ease.Linear);
     }
 }

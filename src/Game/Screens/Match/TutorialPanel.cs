@@ -108,10 +108,10 @@ public sealed class TutorialPanel : UIPanel
         foreach (var end in ends)
         {
             _tweenSequence
-                .AppendInterval(PauseSeconds)
+                .AppendPause(PauseSeconds)
                 .Append(hand.TweenMove(end, StrokeSeconds))
-                .AppendInterval(PauseSeconds)
-                .AppendCallback(() => hand.Position = start);
+                .AppendPause(PauseSeconds)
+                .AppendAction(() => hand.Position = start);
         }
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class MainPanel : UIPanel
         gameManager.OnMainPlayerTeamIconChanged += UpdatePlayerIconOnSelectionWidget;
         gameManager.OnMultiplayerDataRead += UpdateUIOnMultiplayerDataRead;
 
-        readyButton.Rect.TweenScale(1.1f, 0.5f).SetEase(Ease.InSine).LoopForever(LoopMode.BackAndForth);
+        readyButton.Rect.TweenScale(1.1f, 0.5f).Eased(Ease.InSine).LoopForever(LoopMode.BackAndForth);
         _readyButtonPosition = readyButton.Rect.AnchoredPosition;
         _multiplayerButtonPosition = multiplayerButton.Rect.AnchoredPosition;
         Initialize();

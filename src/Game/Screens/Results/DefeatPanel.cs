@@ -24,10 +24,10 @@ public sealed class DefeatPanel : ResultPanel
     {
         retryButton.Rect.SetScale(0);
         entry
-            .AppendInterval(1)
+            .AppendPause(1)
             .Append(retryButton.Rect.TweenScale(1.2f, 0.3f))
             .Append(retryButton.Rect.TweenScale(1, 0.3f))
-            .AppendInterval(1.5f);
+            .AppendPause(1.5f);
     }
 
     private void GiveUp()

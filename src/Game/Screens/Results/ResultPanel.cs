@@ -59,16 +59,16 @@ public abstract class ResultPanel : LeaguePanel
         var lastGroup = board.claimButtonCanvasGroup;
         lastGroup.SetVisible(false);
         _sequence = new Sequence(this)
-            .AppendInterval(0.1f)
+            .AppendPause(0.1f)
             .Append(board.header.TweenScale(1, 0.3f))
-            .AppendInterval(0.5f)
+            .AppendPause(0.5f)
             .Append(board.scoreHolder.TweenScale(1, 0.3f))
-            .AppendInterval(0.5f)
+            .AppendPause(0.5f)
             .Append(board.sliderCanvasGroup.TweenFade(1, 0.5f))
             .Unscaled();
         AppendOffer(_sequence);
         _sequence
-            .AppendCallback(() => lastGroup.Interactable = lastGroup.BlocksPointer = true)
+            .AppendAction(() => lastGroup.Interactable = lastGroup.BlocksPointer = true)
             .Append(lastGroup.TweenFade(1, 0.5f));
     }
 

@@ -71,13 +71,13 @@ public abstract class RewardPanel : ResultPanel
         bonusButton.Interactable = IsAdvertReady;
         offer.coinCanvasGroup.Alpha = 0;
         entry
-            .AppendInterval(0.5f)
+            .AppendPause(0.5f)
             .Append(board.progressSlider.TweenFill(sliderValueList[Stage + 1], 1))
-            .AppendInterval(0.5f)
+            .AppendPause(0.5f)
             .Append(offer.coinCanvasGroup.TweenFade(1, 0.5f))
-            .AppendInterval(0.5f)
-            .AppendCallback(CheckBonus)
-            .AppendInterval(bonusButton.Interactable ? 1.8f : 0.2f);
+            .AppendPause(0.5f)
+            .AppendAction(CheckBonus)
+            .AppendPause(bonusButton.Interactable ? 1.8f : 0.2f);
     }
 
     protected virtual void Claim()
@@ -135,7 +135,7 @@ public abstract class RewardPanel : ResultPanel
         var (plain, doubled) = (Reward(doubled: false), Reward(doubled: true));
         OnDoubled(doubled);
         Tweens.To(this, () => plain, amount => offer.coinAmountText.Value = Digits((int)amount), doubled, 1)
-            .SetEase(Ease.OutSine)
+            .Eased(Ease.OutSine)
             .OnComplete(PayReward);
     }
 }

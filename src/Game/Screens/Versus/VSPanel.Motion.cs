@@ -86,12 +86,12 @@ public sealed partial class VSPanel
     {
         for (int i = 0; i < splashes.Count; i++)
         {
-            splashes[i].TweenScale(1, i * 0.15f).SetEase(Ease.OutBack);
+            splashes[i].TweenScale(1, i * 0.15f).Eased(Ease.OutBack);
             yield return Wait.Seconds(0.2f);
         }
     }
 
-    private void BringVsIcon() => vsImage.TweenScale(1, 0.5f).SetEase(Ease.OutBack);
+    private void BringVsIcon() => vsImage.TweenScale(1, 0.5f).Eased(Ease.OutBack);
 
     private IEnumerable<Wait> BringPowerBoxes()
     {
@@ -126,10 +126,10 @@ public sealed partial class VSPanel
     private IEnumerable<Wait> HideSplashes()
     {
         splashBackdrop.Alpha = 0;
-        vsImage.TweenScale(0, 0.15f).SetEase(Ease.InBack);
+        vsImage.TweenScale(0, 0.15f).Eased(Ease.InBack);
         foreach (var splash in splashes)
         {
-            splash.TweenScale(0, 0.1f).SetEase(Ease.Linear);
+            splash.TweenScale(0, 0.1f).Eased(Ease.Linear);
             yield return Wait.Seconds(0.05f);
         }
     }

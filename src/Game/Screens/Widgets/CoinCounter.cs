@@ -40,12 +40,12 @@ public sealed class CoinCounter : Component
         moneyPanel.KillTweens();
         new Sequence(moneyPanel)
             .Append(moneyPanel.TweenScale(SwollenScale, 0.1f))
-            .AppendInterval(1)
+            .AppendPause(1)
             .Append(moneyPanel.TweenScale(1, 0.2f));
 
         int from = _shown;
         _count = new Sequence(this)
-            .AppendInterval(0.2f)
+            .AppendPause(0.2f)
             .Append(Tweens.To(this, () => 0, part => Write((int)double.Lerp(from, money, part)), 1, CountSeconds));
     }
 

@@ -21,7 +21,7 @@ public sealed class SunShineWidget : Widget
     protected override void OnDisable() => StopTurning();
 
     private static Tween Turn(Image rays, float degrees) =>
-        rays.Rect.TweenTurnBy(Vector3.UnitZ * degrees, HalfTurnSeconds).SetEase(Ease.Linear).LoopForever(LoopMode.Incremental);
+        rays.Rect.TweenTurnBy(Vector3.UnitZ * degrees, HalfTurnSeconds).Eased(Ease.Linear).LoopForever(LoopMode.Incremental);
 
     private void StopTurning()
     {

@@ -1,5 +1,6 @@
 namespace Korvane.Tests;
 
+/// <summary>Who makes way for the touchdown's close-up.</summary>
 public sealed class StandAsideTests
 {
     [Fact]
