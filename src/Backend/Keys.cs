@@ -21,9 +21,7 @@ public sealed record Keys(string ApiKey, string PayloadKey)
     /// <exception cref="FormatException">An environment variable does not hold a key; the message is fit to print.</exception>
     public static Keys Load(string dataDirectory, Action<string>? report = null, Func<string, string?>? environment = null)
     {
-        environment ??= Environment.GetEnvironmentVariable;
-        var apiKey = Variable(ApiKeyVariable, IsApiKey, $"{ApiKeyLength} letters and digits");
-        var payloadKey = Variable(PayloadKeyVariable, IsPayloadKey, $"{PayloadKeyLength} ASCII characters");
+        var (apiKey, payloadKey) = FromEnvironment(environment);
         if (apiKey != null && payloadKey != null)
         {
             return new Keys(apiKey, payloadKey);
@@ -31,6 +29,16 @@ public sealed record Keys(string ApiKey, string PayloadKey)
 
         var kept = LoadFile(Path.Combine(dataDirectory, "keys.json"), report);
         return new Keys(apiKey ?? kept.ApiKey, payloadKey ?? kept.PayloadKey);
+    }
+
+    /// <summary>The keys that the environment gives, if any. No file is touched.</summary>
+    /// <exception cref="FormatException">A variable does not hold a key; the message is fit to print.</exception>
+    public static (string? ApiKey, string? PayloadKey) FromEnvironment(Func<string, string?>? environment = null)
+    {
+        environment ??= Environment.GetEnvironmentVariable;
+        return (
+            Variable(ApiKeyVariable, IsApiKey, $"{ApiKeyLength} letters and digits"),
+            Variable(PayloadKeyVariable, IsPayloadKey, $"{PayloadKeyLength} ASCII characters"));
 
         string? Variable(string name, Func<string, bool> isKey, string form) => environment(name) switch
         {

@@ -23,8 +23,9 @@ internal static class Program
             using var window = GameWindow.ForPlaying();
             GameScene.WarmUp();
             string passPhrase = GameConfig.Load().PassPhrase;
-            var keys = LoadKeys(options.DataFolder);
+            CheckKeyVariables();
             using var profile = new Profile(options.DataFolder, options.Profile, Report);
+            var keys = Keys.Load(options.DataFolder, Report);
             using var backend = options.Server is null
                 ? BackendHost.Start(new BackendOptions { DataDirectory = options.DataFolder, Keys = keys, Report = Report })
                 : null;
@@ -47,11 +48,12 @@ internal static class Program
         }
     }
 
-    private static Keys LoadKeys(string dataFolder)
+    /// <summary>Comes before anything is written, so that a refused start changes nothing.</summary>
+    private static void CheckKeyVariables()
     {
         try
         {
-            return Keys.Load(dataFolder, Report);
+            Keys.FromEnvironment();
         }
         catch (FormatException exception)
         {

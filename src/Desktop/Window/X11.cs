@@ -30,6 +30,7 @@ internal sealed unsafe class X11
         }
     }
 
+    /// <summary>Turns an event as it came over the wire into the structure that clients read.</summary>
     private delegate int Decoder(nint display, PointerEvent* decoded, byte* wire);
 
     public static bool CanOpenDisplay()
