@@ -9,6 +9,7 @@ public sealed class LanesChapter : TourChapter
         game.StartMatch();
         LaneScene lanes = null!;
         game.Run(() => lanes = LaneScene.Build());
+        game.Run(game.Ui.gamePlayPanel.HidePanel);
         game.RunFor(1);
         tour.Picture("line-up");
 
