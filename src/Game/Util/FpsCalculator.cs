@@ -3,6 +3,9 @@ namespace Korvane.Game;
 /// <summary>Counts frames between a start and a stop, to tell a slow machine.</summary>
 public sealed class FpsCalculator : Component
 {
+    /// <summary>A first screen's first frames wait for pictures and shaders, which says nothing about the machine.</summary>
+    private const int SettlingFrames = 8;
+
     private static readonly SceneLocal<FpsCalculator?> Sampler = new();
 
     private int _frameCount;
@@ -15,7 +18,7 @@ public sealed class FpsCalculator : Component
     public void StartFPSCalculator()
     {
         GameLog.Info("StartFPSCalculator");
-        (_frameCount, _isCounting, startTime) = (0, true, Time.Now);
+        (_frameCount, _isCounting, startTime) = (-SettlingFrames, true, Time.Now);
     }
 
     public void StopFPSCalculator()
@@ -38,12 +41,18 @@ public sealed class FpsCalculator : Component
             GameLog.Warning("Timer is still running!");
         }
 
-        int average = (int)(_frameCount / (stopTime - startTime));
+        int average = _frameCount > 0 ? (int)(_frameCount / (stopTime - startTime)) : 0;
         GameLog.Info($"AverageFPS:{average}");
         return average;
     }
 
     protected override void OnCreate() => Sampler.Value = this;
 
-    protected override void Update() => _frameCount += _isCounting ? 1 : 0;
+    protected override void Update()
+    {
+        if (_isCounting && ++_frameCount <= 0)
+        {
+            startTime = Time.Now;
+        }
+    }
 }
