@@ -20,7 +20,7 @@ public sealed partial class Bot(GameDriver game, BotStyle style, int seed = 1)
 
     private GameManager Match => game.Manager;
 
-    private Button NotNowButton => field ??= game.Ui.rateAppPanel.SceneObject.GetAllInChildren<Button>()[^1];
+    private Button NotNowButton => game.Ui.rateAppPanel.SceneObject.GetAllInChildren<Button>()[^1];
 
     private float FrameTime => 1f / game.Setup.FrameRate;
 
@@ -93,7 +93,7 @@ public sealed partial class Bot(GameDriver game, BotStyle style, int seed = 1)
         var ui = game.Ui;
         return game.TryWatchAdvert()
             || TryTap(ui.gameoverPanel.nextStepButton)
-            || (ui.rateAppPanel.IsLive && TryTap(NotNowButton))
+            || (ui.rateAppPanel.canvasGroup.Alpha > 0 && TryTap(NotNowButton))
             || TryTap(ui.opponentSimulationPanel.yourTurnButton)
             || TryTap(ui.opponentSimulationPanel.endMatchButton);
     }
