@@ -3,7 +3,7 @@ using System.Xml;
 namespace Korvane.Desktop;
 
 /// <summary>Lets a missing or malformed asset stop the start, also one that the game would only ask for much later.</summary>
-internal sealed class AssetCheck
+public sealed class AssetCheck
 {
     private readonly Task<Queue<string>> _shaders = Task.Run(ReadFiles);
 

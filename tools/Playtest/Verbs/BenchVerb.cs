@@ -7,7 +7,7 @@ namespace Korvane.Playtest;
 /// <summary>Times a bot's match in a real window.</summary>
 internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 960 window, uncapped, with crowd and shadows.")
 {
-    /// <summary>Seconds spent on the menu and on the result screen.</summary>
+    /// <summary>Seconds spent on the menu, on the throw view and on the result screen.</summary>
     private const float Linger = 2;
 
     public static readonly PixelSize WindowSize = new(540, 960);
@@ -23,12 +23,14 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
         using var window = GameWindow.ForMeasuring(WindowSize);
         GameScene.WarmUp();
         using var backend = new LocalBackend();
+        var assets = new AssetCheck();
         using var game = window.OpenWhile(() => new TimedGame(window, backend.Setup with
         {
             Seed = run.Seed,
             Remote = new(run.Overrides),
             Network = new SocketsHttpHandler { UseProxy = false },
         }));
+        assets.AwaitFiles();
         game.Step();
         double firstFrame = (DateTime.Now - started).TotalMilliseconds;
 
@@ -61,6 +63,9 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a match in a 540 x 9
             game.IsUncapped = true;
             game.RunFor(Linger);
             game.StartMatch();
+            int beforeThrowView = game.Frames.Count;
+            game.RunFor(Linger);
+            run.Progress($"Throw view: median {Percentile(game.Frames[beforeThrowView..], 50, frame => frame.Milliseconds)} ms");
             new Bot(game, BotStyle.Skilled, run.Seed).PlayMatch();
             game.RunFor(Linger);
         }
