@@ -12,6 +12,9 @@ public sealed partial class Bot(GameDriver game, BotStyle style, int seed = 1)
     private readonly Random _dice = new(seed);
     private readonly Eyes _eyes = new(style.Reaction, game.Setup.FrameRate);
 
+    /// <summary>Called after each frame that the bot plays.</summary>
+    public Action? AfterFrame { get; set; }
+
     public int Attempts { get; private set; }
 
     public int Touchdowns { get; private set; }
@@ -114,6 +117,7 @@ public sealed partial class Bot(GameDriver game, BotStyle style, int seed = 1)
     {
         game.Step();
         _eyes.Watch(Match.enemies, Match.ActiveRunner is not null);
+        AfterFrame?.Invoke();
     }
 
     private void Wait(float seconds)

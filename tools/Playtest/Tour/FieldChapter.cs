@@ -38,7 +38,28 @@ public sealed class FieldChapter : TourChapter
         Sacked(game, bot, Picture);
         NearGoal(game, bot, Picture);
         Kick(game, bot, Picture);
+        Run(game, bot, Picture);
     }
+
+    /// <summary>The first time that the carrier is in full stride with a defender coming at him.</summary>
+    private static void Run(GameDriver game, Bot bot, Action<string> picture)
+    {
+        var match = game.Manager;
+        bool isTaken = false;
+        bot.AfterFrame = () =>
+        {
+            if (!isTaken && match.ActiveRunner is { state: RunnerState.RunningForward, swipeCount: > 0 } carrier
+                && match.enemies.Exists(defender => defender.warningSign.IsActive && IsAhead(defender, carrier)))
+            {
+                isTaken = true;
+                picture("run");
+            }
+        };
+        bot.PlayUntil(() => isTaken);
+    }
+
+    private static bool IsAhead(Enemy defender, Runner carrier) =>
+        defender.Transform.Position - carrier.Transform.Position is { X: > -2.5f and < 2.5f, Z: > 3 and < 5.5f };
 
     private static void Tackled(GameDriver game, Bot bot, Action<string> picture)
     {
@@ -52,10 +73,8 @@ public sealed class FieldChapter : TourChapter
         game.RunUntil(() => match.ActiveRunner is not null || !match.IsAttemptOpen);
         game.RunFor(0.2f);
         picture("catch");
-        game.RunFor(0.5f);
-        picture("run");
         game.RunUntil(() => !match.IsAttemptOpen);
-        game.RunFor(0.3f);
+        game.RunFor(0.7f);
         picture("tackle");
     }
 

@@ -9,6 +9,9 @@ public sealed partial class Runner : RatedPlayer, IContactListener
     /// <summary>A tackle throws him up at this speed, and on with this share of his own, away from the camera.</summary>
     private const float TumbleLift = 4, TumbleShare = 0.7f;
 
+    /// <summary>World units a second at which a tackle knocks him aside, so that he lands clear of the tackler.</summary>
+    private const float TumbleKnock = 2.2f;
+
     /// <summary>World units a second: the floor that a tiring run slows down to.</summary>
     public required float movementSpeedForward_MIN;
 
@@ -134,7 +137,7 @@ public sealed partial class Runner : RatedPlayer, IContactListener
     {
         if (state == RunnerState.RunningForward && _isActiveRunner && other.Tag == Tags.Enemy)
         {
-            GetTackled();
+            GetTackled(other.Transform);
         }
     }
 
@@ -178,13 +181,14 @@ public sealed partial class Runner : RatedPlayer, IContactListener
         Haptics.Play(Haptic.MediumImpact);
     }
 
-    private void GetTackled()
+    private void GetTackled(Transform tackler)
     {
         Match.nextStartPosition = Transform.Position;
         stepParticle.SetActive(false);
         state = RunnerState.Idle;
         StopAllRoutines();
-        ragdoll.SwitchOn(new Vector3(0, TumbleLift, movementSpeedForward * TumbleShare));
+        float knock = MathF.CopySign(TumbleKnock, Transform.Position.X - tackler.Position.X);
+        ragdoll.SwitchOn(new Vector3(knock, TumbleLift, movementSpeedForward * TumbleShare));
         sliderCanvas.Alpha = 0;
         Match.gameCameraController.EnemyHitCamera();
         Match.CatchFailed(FailReason.Enemy);
