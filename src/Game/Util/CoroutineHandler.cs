@@ -3,8 +3,7 @@ namespace Korvane.Game;
 /// <summary>Runs timed routines for plain objects, each behind a handle that can stop it, pause it and tell of its end.</summary>
 public sealed class CoroutineHandler : Component
 {
-    private static readonly SceneLocal<CoroutineHandler> Handler =
-        new(() => new SceneObject("CoroutineHandler").Add(new CoroutineHandler()));
+    private static readonly SceneLocal<CoroutineHandler?> Handler = new();
 
     /// <summary>True means keep waiting.</summary>
     public delegate bool WaitUntilDelegate();
@@ -12,7 +11,10 @@ public sealed class CoroutineHandler : Component
     /// <summary>True means go on in the next frame.</summary>
     public delegate bool UpdateWhileDelegate(float elapsedTime);
 
-    public static CoroutineHandler Instance => Handler.Value;
+    /// <summary>The handler, made anew when there is none yet or its object was destroyed with the routines on it.</summary>
+    public static CoroutineHandler Instance => Handler.Value is { IsDestroyed: false } handler
+        ? handler
+        : Handler.Value = new SceneObject("CoroutineHandler").Add(new CoroutineHandler());
 
     public static CoroutineState HandleCoroutine(IEnumerable<Wait>? routine)
     {

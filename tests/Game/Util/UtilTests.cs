@@ -41,6 +41,103 @@ public sealed class UtilTests : IDisposable
     }
 
     [Fact]
+    public void A_handle_reports_its_end_once_to_the_last_callback_that_it_was_given()
+    {
+        List<string> heard = [];
+        var waiting = CoroutineHandler.WaitUntil(() => false).OnComplete(() => heard.Add("first"));
+        waiting.OnComplete(() => heard.Add($"replaced at frame {Time.FrameCount}"));
+        CoroutineHandler.HandleCoroutine([]).OnComplete(() => heard.Add("too late to hear of it"));
+
+        int start = Time.FrameCount;
+        _app.Step(3);
+
+        Assert.Equal([$"replaced at frame {start + 1}"], heard);
+        Assert.False(waiting.Running);
+    }
+
+    [Fact]
+    public void A_routine_stopped_halfway_reports_no_more_and_completes_in_the_next_frame()
+    {
+        List<float> reports = [];
+        var routine = CoroutineHandler.UpdateForSeconds(1, reports.Add).OnComplete(() => reports.Add(-1));
+        _app.Step(2);
+
+        routine.Stop();
+        _app.Step(3);
+
+        Assert.Equal([0.0625f, 0.125f, -1], reports);
+        Assert.True(routine.Stopped);
+    }
+
+    [Fact]
+    public void Routines_end_with_the_handler_and_the_next_one_gets_a_new_handler()
+    {
+        List<string> heard = [];
+        var first = CoroutineHandler.WaitForSeconds(1).OnComplete(() => heard.Add("first"));
+        var handler = CoroutineHandler.Instance;
+        handler.SceneObject.Destroy();
+        _app.Step();
+
+        CoroutineHandler.WaitForSeconds(1).OnComplete(() => heard.Add("second"));
+        _app.RunFor(2);
+
+        Assert.NotSame(handler, CoroutineHandler.Instance);
+        Assert.Equal("CoroutineHandler", CoroutineHandler.Instance.SceneObject.Name);
+        Assert.Equal(["second"], heard);
+        Assert.True(first.Running);
+    }
+
+    [Fact]
+    public void The_frame_rate_is_averaged_in_game_time_after_the_first_few_frames_and_read_without_stopping_the_count()
+    {
+        var fps = new FpsCalculator();
+        _app.Run(() => new SceneObject("FPS").Add(fps));
+        _app.Run(() => Assert.Equal(0, fps.GetAverageFPS()));
+
+        // 16 frames a second of real time are 17.8 of game time.
+        _app.Run(() => Time.Scale = 0.9f);
+        _app.RunFor(1);
+        fps.StartFPSCalculator();
+        _app.Step(8 + 80);
+        int whileCounting = fps.GetAverageFPS();
+        _app.Step(80);
+        int later = fps.GetAverageFPS();
+        fps.StopFPSCalculator();
+        _app.RunFor(3);
+
+        Assert.Equal((17, 17, 17), (whileCounting, later, fps.GetAverageFPS()));
+        Assert.Contains("Timer is not running!", _app.Device.Log);
+        Assert.Contains("Timer is still running!", _app.Device.Log);
+        Assert.Equal("AverageFPS:17", _app.Device.Log[^1]);
+    }
+
+    [Fact]
+    public void The_stopwatch_times_in_real_seconds_whatever_the_time_scale()
+    {
+        var watch = new StopWatchController();
+        _app.Run(() => new SceneObject("Watch").Add(watch));
+        _app.Run(() => Time.Scale = 0.25f);
+
+        watch.StartWatch();
+        _app.RunFor(2);
+
+        Assert.Equal(2, watch.StopWatch(), tolerance: 1e-4);
+    }
+
+    [Fact]
+    public void Shuffling_one_item_draws_no_number()
+    {
+        using var other = new AppDriver(() => { }, new GameSetup { FrameRate = 16 });
+        int untouched = Rng.Range(0, 1_000_000);
+
+        _app.App.MakeCurrent();
+        List<int> single = [7];
+        single.Shuffle();
+
+        Assert.Equal((7, untouched), (single[0], Rng.Range(0, 1_000_000)));
+    }
+
+    [Fact]
     public void A_pool_hands_back_only_instances_of_the_template_that_is_asked_for()
     {
         var pool = new PoolManager();
