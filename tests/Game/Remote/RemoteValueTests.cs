@@ -79,4 +79,19 @@ public class RemoteValueTests
 
         Assert.Equal(raised, heard);
     }
+
+    [Fact]
+    public void The_push_token_stays_out_of_the_log_and_a_game_message_that_nobody_hears_goes_nowhere()
+    {
+        using var app = new AppDriver(() => { });
+        string heard = "";
+        FirebaseController.OnNewFriendNotificationReceived += (platform, id) => heard += $"friend {platform} {id}";
+
+        FirebaseController.OnTokenReceived("secret-push-token");
+        FirebaseController.OnMessageReceived(new PushMessage("server", TestGame.SetupFor(1, "GameID=7", "Platform=p", "SocialID=s").Remote));
+
+        Assert.Equal("", heard);
+        Assert.Contains("Received Registration Token: ", app.Device.Log);
+        Assert.DoesNotContain(app.Device.Log, line => line.Contains("secret"));
+    }
 }
