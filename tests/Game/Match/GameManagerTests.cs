@@ -58,6 +58,23 @@ public class GameManagerTests
         Assert.Equal([3, 1, 5, 1, 1, 1, 1, 1, 1], game.Manager.levelData.GetFormationIDs(7));
         Assert.Equal(Enumerable.Repeat(1, 9), game.Manager.levelData.GetFormationIDs(500));
         Assert.Equal(3, game.Manager.GetFormationID(turn: 3, attempt: 0));
+        string[] told = [.. game.Device.Log.Where(line => line.Contains("The remote Level"))];
+        Assert.Equal(4, told.Length);
+        Assert.All(
+            ["'7.3.x.5' lacks", "'x.4' names no level", "'500' lacks", "LevelList entry 'x'"],
+            part => Assert.Contains(told, line => line.Contains(part)));
+    }
+
+    [Theory]
+    [InlineData("x,y", 1)]
+    [InlineData("", 0)]
+    public void A_level_list_without_a_level_falls_back_to_the_hundred_built_in_levels(string list, int warnings)
+    {
+        using var game = TestGame.AtMenu(1, $"LevelList={list}", "LevelInfo=");
+
+        Assert.Equal(Enumerable.Range(1, 100), game.Manager.levelList);
+        Assert.Equal(warnings, game.Device.Log.Count(line => line.Contains("built-in order")));
+        Assert.DoesNotContain(game.Device.Log, line => line.Contains("LevelInfo entry"));
     }
 
     [Fact]
