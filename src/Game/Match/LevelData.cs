@@ -49,10 +49,11 @@ public sealed class LevelData
                 continue;
             }
 
-            int?[] numbers = [.. Enumerable.Range(1, EntriesPerLevel).Select(i => NumberLists.TryInt(fields.ElementAtOrDefault(i)))];
+            int?[] numbers =
+                [.. Enumerable.Range(1, EntriesPerLevel).Select(i => NumberLists.TryInt(fields.ElementAtOrDefault(i)))];
             if (Array.IndexOf(numbers, null) >= 0)
             {
-                GameLog.Warning($"The remote LevelInfo entry '{entry}' lacks formation numbers; 1 stands in for each.");
+                GameLog.Warning($"The remote LevelInfo entry '{entry}' lacks readable formation numbers; 1 stands in for each missing one.");
             }
 
             AddFirebaseLevel(new LevelInfo { id = id, formationIDs = [.. numbers.Select(number => number ?? 1)] });

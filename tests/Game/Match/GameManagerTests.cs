@@ -28,6 +28,33 @@ public class GameManagerTests
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 3)]
+    public void An_old_profile_without_counted_turns_is_given_three(int matches, int turns)
+    {
+        using var game = TestGame.AtMenu(new GameSetup { Saved = { [PlayerPrefKeys.TotalMatchCount] = matches } });
+
+        Assert.Equal(turns, game.Manager.GetTotalTurnCount());
+    }
+
+    [Fact]
+    public void A_team_from_the_server_is_applied_in_order_and_raises_each_change()
+    {
+        using var game = TestGame.AtMenu();
+        var (match, told) = (game.Manager, new List<string>());
+        match.OnPlayerNameChanged += () => told.Add($"name {GameManager.PlayerName}");
+        match.OnMainPlayerTeamIconChanged += icon => told.Add($"icon {icon}");
+        match.gameData.OnChangedSelectedJerseyTexture += () => told.Add($"jersey {match.gameData.SelectedJerseyTextureIndex}");
+        match.gameData.OnChangedSelectedJerseyColor += () => told.Add($"colour {match.gameData.SelectedJerseyColorIndex}");
+        match.OnMultiplayerDataRead += () => told.Add($"read {match.GetTeamData().PlayerPowers[7]}");
+
+        game.Run(() => match.SetTeamData(new MultiPlayer.TeamData("COMETS", 4, 2, 1, [31, 32, 33, 34, 41, 42, 43, 44])));
+
+        Assert.Equal(["name COMETS", "icon 4", "jersey 2", "colour 1", "read 44"], told);
+        Assert.Equal([31, 32, 33, 34, 41, 42, 43, 44], match.GetTeamData().PlayerPowers);
+    }
+
+    [Theory]
     [InlineData(30, "TargetFrameRate=30", true)]
     [InlineData(25, "TargetFrameRate=30", false)]
     [InlineData(39, "TargetFrameRate=60", false)]

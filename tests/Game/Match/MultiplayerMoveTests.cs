@@ -64,7 +64,7 @@ public sealed class MultiplayerMoveTests : IDisposable
         return game;
     }
 
-    /// <summary>T is a touchdown, x a failure, K a kick, - and + an opponent's turn; and the records that the move sent.</summary>
+    /// <summary>What the move tells (T touchdown, x failure, K kick, - and + opponent's turns), and the records it sent.</summary>
     private static (GameManager Match, List<string> Told, List<MultiplayerGameData> Sent) Listen(TestGame game)
     {
         var (match, told, sent) = (game.Manager, new List<string>(), new List<MultiplayerGameData>());
