@@ -92,6 +92,20 @@ public class GameManagerTests
             part => Assert.Contains(told, line => line.Contains(part)));
     }
 
+    [Fact]
+    public void A_formation_number_past_the_playbook_plays_one_of_its_formations()
+    {
+        using var game = TestGame.InMatch(1, "LevelList=1", "LevelInfo=1.99.0.-3");
+        var match = game.Manager;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            Assert.True(match.IsAttemptOpen);
+            Assert.Contains(match.LevelList, play => play.Name == match.runners[0].Transform.Parent!.SceneObject.Name);
+            game.Miss();
+            game.TapWhenReady(attempt < 2 ? game.Ui.gameoverPanel.nextStepButton : game.Ui.opponentSimulationPanel.yourTurnButton);
+        }
+    }
+
     [Theory]
     [InlineData("x,y", 1)]
     [InlineData("", 0)]
