@@ -53,7 +53,7 @@ public sealed class LevelData
                 [.. Enumerable.Range(1, EntriesPerLevel).Select(i => NumberLists.TryInt(fields.ElementAtOrDefault(i)))];
             if (Array.IndexOf(numbers, null) >= 0)
             {
-                GameLog.Warning($"The remote LevelInfo entry '{entry}' lacks readable formation numbers; 1 stands in for each missing one.");
+                GameLog.Warning($"The remote LevelInfo entry '{entry}' lacks formation numbers; 1 stands in for each.");
             }
 
             AddFirebaseLevel(new LevelInfo { id = id, formationIDs = [.. numbers.Select(number => number ?? 1)] });

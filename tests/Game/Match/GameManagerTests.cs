@@ -102,7 +102,8 @@ public class GameManagerTests
             Assert.True(match.IsAttemptOpen);
             Assert.Contains(match.LevelList, play => play.Name == match.runners[0].Transform.Parent!.SceneObject.Name);
             game.Miss();
-            game.TapWhenReady(attempt < 2 ? game.Ui.gameoverPanel.nextStepButton : game.Ui.opponentSimulationPanel.yourTurnButton);
+            var ui = game.Ui;
+            game.TapWhenReady(attempt < 2 ? ui.gameoverPanel.nextStepButton : ui.opponentSimulationPanel.yourTurnButton);
         }
     }
 

@@ -64,7 +64,7 @@ public sealed class MultiplayerMoveTests : IDisposable
         return game;
     }
 
-    /// <summary>What the move tells (T touchdown, x failure, K kick, - and + opponent's turns), and the records it sent.</summary>
+    /// <summary>What the move tells (T touchdown, x failure, K kick, - and + opponent's turns) and sends.</summary>
     private static (GameManager Match, List<string> Told, List<MultiplayerGameData> Sent) Listen(TestGame game)
     {
         var (match, told, sent) = (game.Manager, new List<string>(), new List<MultiplayerGameData>());
