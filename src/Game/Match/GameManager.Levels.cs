@@ -94,10 +94,16 @@ public sealed partial class GameManager
     private void InitializeLevels()
     {
         levelData.AddRemoteLevels(FirebaseController.LevelInfo);
-        levelList = NumberLists.Ints(FirebaseController.LevelList, ',');
+        string text = FirebaseController.LevelList;
+        levelList = NumberLists.Ints(text, ',');
+        foreach (string skipped in text == "" ? [] : text.Split(',').Where(piece => NumberLists.TryInt(piece) is null))
+        {
+            GameLog.Warning($"The remote LevelList entry '{skipped}' is no level id and is skipped.");
+        }
+
         if (levelList.Count == 0)
         {
-            if (FirebaseController.LevelList != "")
+            if (text != "")
             {
                 GameLog.Warning("The remote LevelList names no level; the built-in order is used.");
             }

@@ -40,14 +40,23 @@ public sealed class LevelData
     /// <summary>Adds the levels of a text such as "7.3.3.5,8.1": an id, then its formation numbers.</summary>
     public void AddRemoteLevels(string text)
     {
-        foreach (string[] fields in text.Split(',').Select(entry => entry.Split('.')))
+        foreach (string entry in text == "" ? [] : text.Split(','))
         {
-            if (NumberLists.TryInt(fields[0]) is { } id)
+            string[] fields = entry.Split('.');
+            if (NumberLists.TryInt(fields[0]) is not { } id)
             {
-                var numbers = Enumerable.Range(1, EntriesPerLevel)
-                    .Select(i => NumberLists.TryInt(fields.ElementAtOrDefault(i)) ?? 1);
-                AddFirebaseLevel(new LevelInfo { id = id, formationIDs = [.. numbers] });
+                GameLog.Warning($"The remote LevelInfo entry '{entry}' names no level and is skipped.");
+                continue;
             }
+
+            int?[] numbers =
+                [.. Enumerable.Range(1, EntriesPerLevel).Select(i => NumberLists.TryInt(fields.ElementAtOrDefault(i)))];
+            if (Array.IndexOf(numbers, null) >= 0)
+            {
+                GameLog.Warning($"The remote LevelInfo entry '{entry}' lacks formation numbers; 1 stands in for each.");
+            }
+
+            AddFirebaseLevel(new LevelInfo { id = id, formationIDs = [.. numbers.Select(number => number ?? 1)] });
         }
     }
 

@@ -29,6 +29,18 @@ public class EconomyTests
     }
 
     [Theory]
+    [InlineData("1.2.3.4")]
+    [InlineData("1.2.3-1.2.3-1.2.3-1.2.3-1.2.3-1.2.3-1.2.3")]
+    [InlineData("")]
+    public void A_reward_table_short_of_a_tier_or_a_column_gives_way_to_the_built_in_one(string table)
+    {
+        using var game = TestGame.AtMenu(1, $"EconomyMatchWinMoneyRewardList={table}");
+
+        Assert.Equal(22780, game.Manager.EconomyManager.CalculateMatchWinMoney(3, 6, 3, false));
+        Assert.Contains(game.Device.Log, line => line.Contains("EconomyMatchWinMoneyRewardList does not fit"));
+    }
+
+    [Theory]
     [InlineData(200, PurchaseOption.Money)]
     [InlineData(800, PurchaseOption.RewardedVideo)]
     [InlineData(801, PurchaseOption.NotPossible)]

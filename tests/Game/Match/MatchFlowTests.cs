@@ -26,6 +26,29 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
+    public void A_kick_comes_three_seconds_after_its_touchdown_and_the_game_moves_on_three_or_four_seconds_after_it()
+    {
+        using var game = TestGame.InMatch(1, OpponentNeverScores, "KickActive=1", "PlayerGameTurnCount=2");
+        var (ui, kicker) = (game.Ui, new Bot(game, BotStyle.Skilled with { KickError = 0 }));
+        float[] seconds = new float[4];
+        for (int turn = 0; turn < 2; turn++)
+        {
+            game.CarryAlone();
+            game.RunToOutcome();
+            seconds[2 * turn] = game.SecondsUntil(() => ui.kickPanel.IsShown);
+            Assert.True(kicker.PlayKick());
+            seconds[(2 * turn) + 1] = game.SecondsUntil(() => ui.opponentSimulationPanel.IsShown || ui.victoryPanel.IsShown);
+            if (turn == 0)
+            {
+                game.TapWhenReady(ui.opponentSimulationPanel.yourTurnButton);
+            }
+        }
+
+        Assert.Equal([3, 3, 3, 4], seconds, (expected, actual) => Math.Abs(expected - actual) < 0.05f);
+        Assert.Equal(14, game.Manager.scoreHolder.playerScore);
+    }
+
+    [Fact]
     public void Nine_failures_bring_no_kick_and_the_goalless_draw_is_a_defeat_at_once()
     {
         using var game = TestGame.InMatch(1, OpponentNeverScores, "KickActive=1");
@@ -99,6 +122,53 @@ public sealed class MatchFlowTests
         }
 
         Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
+    public void An_attempt_takes_its_first_outcome_and_no_later_report()
+    {
+        using var game = TestGame.InMatch(1, OpponentNeverScores);
+        var told = Listen(game);
+        game.Score();
+        game.Miss();
+        game.Score();
+        game.Run(() => game.Manager.CatchFailed(FailReason.Enemy));
+        game.RunUntil(() => game.Ui.opponentSimulationPanel.IsShown);
+        game.RunFor(5);
+
+        Assert.Equal("T-", string.Concat(told));
+        var match = game.Manager;
+        Assert.Equal((6, 1, 0), (match.scoreHolder.playerScore, match.GetTotalTurnCount(), match.CurrentTurn));
+    }
+
+    [Theory]
+    [InlineData(2, 100, "xxx-xxx")]
+    [InlineData(2, -1, "xxx")]
+    [InlineData(3, -1, "xxx-xxx-xxx")]
+    public void A_match_after_a_won_round_may_lose_its_first_turn_only(int turns, int fullLengthChance, string story)
+    {
+        var setup = TestGame.SetupFor(
+            1, OpponentNeverScores, $"PlayerGameTurnCount={turns}", $"TurnCountPercentage={fullLengthChance}");
+        setup.Saved[PlayerPrefKeys.RatePanelShown] = 1;
+        using var game = new TestGame(setup.Uninterrupted());
+        var ui = game.Ui;
+        game.DecideRound(won: true);
+        game.TapWhenReady(ui.eliminationPanel.goToMenuButton);
+        game.StartMatch();
+        var told = Listen(game);
+        while (!ui.defeatPanel.IsShown)
+        {
+            game.MissEveryAttempt();
+            game.RunUntil(() => ui.defeatPanel.IsShown || game.CanTap(ui.opponentSimulationPanel.yourTurnButton));
+            if (!ui.defeatPanel.IsShown)
+            {
+                game.Tap(ui.opponentSimulationPanel.yourTurnButton);
+                game.RunUntil(() => game.Manager.IsAttemptOpen);
+            }
+        }
+
+        Assert.Equal(story, string.Concat(told));
+        Assert.Equal((0, 0), (game.Manager.scoreHolder.playerScore, game.Manager.scoreHolder.opponentScore));
     }
 
     /// <summary>T is a touchdown, x a failure, K a kick, - the opponent's turn and + his last one.</summary>
