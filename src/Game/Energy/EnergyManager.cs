@@ -18,7 +18,11 @@ public sealed class EnergyManager
     /// <summary>Seconds of real time in which the player sees the energy go.</summary>
     private const float SpendSeconds = 1;
 
-    private static readonly AppLocal<(int Max, float RefillSeconds)> Rules = new(() => (5, 300));
+    private const int DefaultMaxEnergyCount = 5;
+    private const int DefaultRefillSeconds = 300;
+
+    private static readonly AppLocal<(int Max, float RefillSeconds)> Rules =
+        new(() => (DefaultMaxEnergyCount, DefaultRefillSeconds));
     private static readonly AppLocal<EnergyManager> Single = new(() => new EnergyManager());
 
     private int _currentEnergyCount = SavedSettings.GetInt(EnergyCountPrefKey, MaxEnergyCount);
@@ -63,9 +67,12 @@ public sealed class EnergyManager
 
     private static float _energyRefillInSeconds => Rules.Value.RefillSeconds;
 
+    /// <summary>A maximum or a period below 1 would stop the refill or divide by zero, so it takes the built-in one.</summary>
     public static void Initialize(int maxEnergyCount, int energyRefillInSeconds)
     {
-        Rules.Value = (maxEnergyCount, energyRefillInSeconds);
+        Rules.Value = (
+            maxEnergyCount >= 1 ? maxEnergyCount : DefaultMaxEnergyCount,
+            energyRefillInSeconds >= 1 ? energyRefillInSeconds : DefaultRefillSeconds);
         Instance.CalculateGainedEnergyWhileOffline();
     }
 

@@ -6,11 +6,12 @@ namespace EnergySystem;
 internal static class EnergyStamp
 {
     private const long TickBits = (1L << 62) - 1;
+    private const long UtcKindBit = 1L << 62;
 
     public static string Write(DateTimeOffset instant) =>
         (instant.UtcTicks | long.MinValue).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Without the top bit, the ticks are local time. Nothing for a text that is no stamp.</summary>
+    /// <summary>Without the top bit, the next one tells UTC ticks from local ones. Nothing for a text that is no stamp.</summary>
     public static DateTimeOffset? Read(string text)
     {
         if (!long.TryParse(text, CultureInfo.InvariantCulture, out long stored))
@@ -18,7 +19,8 @@ internal static class EnergyStamp
             return null;
         }
 
-        long ticks = (stored & TickBits) - (stored < 0 ? 0 : Time.LocalNow.Offset.Ticks);
+        bool isUtc = stored < 0 || (stored & UtcKindBit) != 0;
+        long ticks = (stored & TickBits) - (isUtc ? 0 : Time.LocalNow.Offset.Ticks);
         return ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTimeOffset(ticks, TimeSpan.Zero) : null;
     }
 }

@@ -60,7 +60,8 @@ public sealed partial class StorePanel : UIPanel
         Time.Scale = 1;
         UpdateUnlockButton();
         coinCounter.Show(Economy.CurrentMoney);
-        AnalyticsManager.instance.SendMarketOpenEvent(Economy.CurrentMoney, _storeScrollItem.Pages.Min(page => page.unlockPrice));
+        int cheapest = _storeScrollItem.Pages.Select(page => page.unlockPrice).DefaultIfEmpty(int.MaxValue).Min();
+        AnalyticsManager.instance.SendMarketOpenEvent(Economy.CurrentMoney, cheapest);
         WaitForAdvert();
         storeCharacterImage.Rect.Size = storeCharacter.RawImageData.Size;
         storeCharacter.RawImageData.ShowIn(storeCharacterImage);

@@ -46,6 +46,39 @@ public sealed class EnergyTests
         Assert.Equal(expected, Energy.CurrentEnergyCount);
     }
 
+    /// <summary>The stored number holds the ticks in its low bits and their kind in the top two.</summary>
+    [Theory]
+    [InlineData(long.MinValue, 0)]
+    [InlineData(1L << 62, 0)]
+    [InlineData(0L, 9)]
+    public void A_stamp_of_each_kind_is_read_as_the_same_instant(long kindBits, int hoursAhead)
+    {
+        using var stage = Stage(count: 2);
+        stage.Device.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(9), null, null));
+        var stamp = Time.UtcNow.AddSeconds(-650);
+        SavedSettings.SetString(Stamp, $"{kindBits | stamp.AddHours(hoursAhead).UtcTicks}");
+
+        stage.Run(() => EnergyManager.Initialize(5, 300));
+
+        Assert.Equal((4, 250), (Energy.CurrentEnergyCount, Energy.RemainingSecondsToNewEnergy));
+    }
+
+    [Theory]
+    [InlineData(0, 300, 5, 2)]
+    [InlineData(-3, 0, 5, 2)]
+    [InlineData(3, -1, 3, 2)]
+    public void A_maximum_or_period_below_one_takes_the_built_in_one(int max, int period, int expectedMax, int expected)
+    {
+        using var stage = Stage(count: 2);
+        SavedSettings.SetString(Stamp, Stored(Time.UtcNow.AddSeconds(-299)));
+
+        stage.Run(() => EnergyManager.Initialize(max, period));
+
+        Assert.Equal(
+            (expectedMax, expected, 1),
+            (EnergyManager.MaxEnergyCount, Energy.CurrentEnergyCount, Energy.RemainingSecondsToNewEnergy));
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(-9)]
