@@ -57,4 +57,23 @@ public sealed class CameraTests
             Assert.InRange(game.PixelOf(carrier).X, 200, Screen.Width - 200);
         }
     }
+
+    [Fact]
+    public void The_touchdown_effect_goes_off_once_over_the_scorer_however_many_attempts_came_before()
+    {
+        using var game = TestGame.InMatch();
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            game.ThrowTo(new Vector3(0, 0, -100));
+            game.TapWhenReady(game.Ui.gameoverPanel.nextStepButton);
+        }
+
+        var handlers = game.Manager.finishControl.onFinish!.GetInvocationList();
+        Assert.Single(handlers, handler => handler.Target is ParticleController);
+
+        var carrier = game.CarryAlone();
+        var effect = game.Manager.particleController.winParticle;
+        game.RunUntil(() => effect.IsPlaying);
+        Near.Equal(carrier.Transform.Position + new Vector3(0, 1.5f, 0), effect.Transform.Position, 0.05f);
+    }
 }

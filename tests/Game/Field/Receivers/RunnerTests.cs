@@ -87,6 +87,19 @@ public sealed class RunnerTests
         Near.Equal(Vector3.UnitZ * tackledAt.Z, game.Manager.startPosition.Position);
     }
 
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    public void The_remote_switch_decides_whether_a_tackle_raises_the_knock_down_effect(string switchedOn, bool plays)
+    {
+        using var game = TestGame.InMatch(1, $"DeadParticleActive={switchedOn}");
+        var carrier = game.CarryAlone();
+        game.BringBack(0, new Vector3(0, 0, 12));
+        game.RunToOutcome();
+        Assert.True(carrier.ragdoll.IsOn);
+        Assert.Equal(plays, carrier.deadParticle.IsPlaying);
+    }
+
     [Fact]
     public void A_catch_cannot_be_tackled_and_its_turn_stops_the_tweens_of_the_field_but_not_of_the_screens()
     {

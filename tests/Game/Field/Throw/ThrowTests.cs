@@ -18,12 +18,15 @@ public sealed class ThrowTests
     }
 
     [Theory]
-    [InlineData(0, -300, 0, 300)]
-    [InlineData(-150, -200, 150, 200)]
-    [InlineData(0, -900, 0, 520)]
-    public void The_ball_flies_against_the_drag_and_lands_where_the_arc_showed(float dragX, float dragY, float right, float ahead)
+    [InlineData(0, -300, 0, 300, 60)]
+    [InlineData(-150, -200, 150, 200, 60)]
+    [InlineData(0, -900, 0, 520, 60)]
+    [InlineData(-150, -200, 150, 200, 30)]
+    [InlineData(-150, -200, 150, 200, 144)]
+    public void The_ball_flies_against_the_drag_and_lands_where_the_arc_showed(
+        float dragX, float dragY, float right, float ahead, int frameRate)
     {
-        using var game = TestGame.InMatch();
+        using var game = TestGame.InMatch(new GameSetup { FrameRate = frameRate });
         game.LeaveDefenders();
         game.Manager.runners.ForEach(receiver => receiver.SetActive(false));
         var pass = game.Manager.ballTrajectoryThrow;

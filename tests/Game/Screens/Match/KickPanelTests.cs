@@ -35,6 +35,22 @@ public sealed class KickPanelTests
         Assert.Equal(sweep, game.SecondsUntil(() => widget.powerSelectionSlider.Value > 0.97f), 0.04f);
     }
 
+    [Fact]
+    public void The_remote_factor_speeds_the_needle_up_once_however_many_kicks_are_taken()
+    {
+        static float Sweep(string factor)
+        {
+            using var game = TestGame.InMatch(1, $"KickAimArcSpeed={factor}");
+            var needle = game.Manager.kickGameplayManager.aimWidget;
+            game.Run(needle.StartBar);
+            game.Run(needle.StartBar);
+            game.RunUntil(() => needle.Angle >= needle.maxDegree);
+            return game.SecondsUntil(() => needle.Angle <= -needle.maxDegree);
+        }
+
+        Assert.Equal(Sweep("1") / 2, Sweep("2"), 0.05f);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
