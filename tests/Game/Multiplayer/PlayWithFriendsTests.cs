@@ -154,6 +154,23 @@ public sealed class PlayWithFriendsTests : IDisposable
     }
 
     [Fact]
+    public async Task The_invite_link_is_copied_with_a_notice_that_goes_away_and_leads_to_a_page()
+    {
+        var ada = _club.Join("Ada Quill", "COMETS");
+        var notice = ada.Game.Screen<ShareSheet>().notice;
+
+        ada.Game.TapWhenReady(ada.Popup.friendsPopup.inviteFriendsButton);
+        ada.Game.RunFor(1);
+        Assert.Equal((1f, false), (notice.Alpha, notice.BlocksPointer));
+        ada.Game.RunFor(3);
+
+        Assert.Equal(0, notice.Alpha);
+        using var http = new HttpClient();
+        var page = await http.GetAsync(ada.Game.Device.Clipboard);
+        Assert.Equal(System.Net.HttpStatusCode.OK, page.StatusCode);
+    }
+
+    [Fact]
     public void A_wrong_password_can_be_retried_or_given_up_and_no_secret_is_written_where_it_shows()
     {
         _club.Join("Ada Quill", "COMETS");
