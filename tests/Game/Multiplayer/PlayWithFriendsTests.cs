@@ -224,6 +224,23 @@ public sealed class PlayWithFriendsTests : IDisposable
     }
 
     [Fact]
+    public void When_the_account_cannot_be_opened_the_matches_page_does_not_spin_for_ever()
+    {
+        using var game = new GameDriver(_club.SetupFor("COMETS") with { Network = new RefusingAccounts() });
+        var player = new Friend(game);
+        player.OpenPopup();
+        game.TapWhenReady(player.Popup.connectToFacebookButton);
+        player.Submit("Ada Quill", Friend.Password);
+        game.RunFor(1);
+        game.TapWhenReady(player.Popup.activeMatchesTab);
+        game.RunFor(1);
+
+        var page = player.Popup.activeMatchesPopup;
+        Assert.False(MultiPlayerManager.PlayerAccountCreated);
+        Assert.Equal((false, true), (page.loadingIconScript.SceneObject.IsActive, page.noMatchesHint.IsActive));
+    }
+
+    [Fact]
     public async Task A_list_of_400_matches_arrives_whole()
     {
         var client = new BackendClient(_club.Address, _club.Keys);
@@ -234,5 +251,14 @@ public sealed class PlayWithFriendsTests : IDisposable
         }
 
         Assert.Equal(400, _club.Join("Ada Quill", "COMETS").Matches.Count);
+    }
+
+    /// <summary>A network on which the game server opens no account.</summary>
+    private sealed class RefusingAccounts() : DelegatingHandler(new InstantNetwork())
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri!.AbsolutePath.EndsWith("/user/create", StringComparison.Ordinal)
+                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.ServiceUnavailable))
+                : base.SendAsync(request, cancellationToken);
     }
 }
