@@ -10,8 +10,11 @@ internal sealed record MatchView(string Id, Side Own, Side Other)
 {
     public const int TurnTotal = 3;
 
-    /// <summary>The turn that is being played, from 1; the last one once the match is over.</summary>
-    public int Turn => Math.Min(CompletedTurns + 1, TurnTotal);
+    /// <summary>
+    /// The reader's own turn, from 1: the one to play now, or, while the other side plays, the one just played, as the
+    /// reply to that move named it. The last one once the match is over.
+    /// </summary>
+    public int Turn => IsFinished ? TurnTotal : IsOwnTurn ? Own.Moves + 1 : Math.Max(Own.Moves, 1);
 
     public bool IsFinished => CompletedTurns == TurnTotal;
 

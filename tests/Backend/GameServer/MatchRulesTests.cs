@@ -30,6 +30,12 @@ public sealed class MatchRulesTests : BackendTest
             Assert.Equal((index == 5 ? forBob : WaitTurn, turn, 3), (reply.Status, reply.Turn, reply.Turntotal));
             Assert.Equal((before.Score.Your + moves[index], before.Score.Opponent), (reply.Score.Your, reply.Score.Opponent));
             Assert.Equal(match, Assert.Single(await Client.Poll(waiter.PushToken))["GameID"]);
+            if (index < 5)
+            {
+                // The mover's list names the turn just played, as the reply did, until the other side has moved.
+                var after = Assert.Single(await Client.Matches(mover));
+                Assert.Equal((WaitTurn, false, turn), (after.Status, after.Playable, after.Turn));
+            }
             Assert.Empty(await Client.Poll(mover.PushToken));
         }
 

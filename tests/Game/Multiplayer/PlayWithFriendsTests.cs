@@ -154,6 +154,23 @@ public sealed class PlayWithFriendsTests : IDisposable
     }
 
     [Fact]
+    public async Task The_invite_link_is_copied_with_a_notice_that_goes_away_and_leads_to_a_page()
+    {
+        var ada = _club.Join("Ada Quill", "COMETS");
+        var notice = ada.Game.Screen<ShareSheet>().notice;
+
+        ada.Game.TapWhenReady(ada.Popup.friendsPopup.inviteFriendsButton);
+        ada.Game.RunFor(1);
+        Assert.Equal((1f, false), (notice.Alpha, notice.BlocksPointer));
+        ada.Game.RunFor(3);
+
+        Assert.Equal(0, notice.Alpha);
+        using var http = new HttpClient();
+        var page = await http.GetAsync(ada.Game.Device.Clipboard);
+        Assert.Equal(System.Net.HttpStatusCode.OK, page.StatusCode);
+    }
+
+    [Fact]
     public void A_wrong_password_can_be_retried_or_given_up_and_no_secret_is_written_where_it_shows()
     {
         _club.Join("Ada Quill", "COMETS");
@@ -207,6 +224,23 @@ public sealed class PlayWithFriendsTests : IDisposable
     }
 
     [Fact]
+    public void When_the_account_cannot_be_opened_the_matches_page_does_not_spin_for_ever()
+    {
+        using var game = new GameDriver(_club.SetupFor("COMETS") with { Network = new RefusingAccounts() });
+        var player = new Friend(game);
+        player.OpenPopup();
+        game.TapWhenReady(player.Popup.connectToFacebookButton);
+        player.Submit("Ada Quill", Friend.Password);
+        game.RunFor(1);
+        game.TapWhenReady(player.Popup.activeMatchesTab);
+        game.RunFor(1);
+
+        var page = player.Popup.activeMatchesPopup;
+        Assert.False(MultiPlayerManager.PlayerAccountCreated);
+        Assert.Equal((false, true), (page.loadingIconScript.SceneObject.IsActive, page.noMatchesHint.IsActive));
+    }
+
+    [Fact]
     public async Task A_list_of_400_matches_arrives_whole()
     {
         var client = new BackendClient(_club.Address, _club.Keys);
@@ -217,5 +251,14 @@ public sealed class PlayWithFriendsTests : IDisposable
         }
 
         Assert.Equal(400, _club.Join("Ada Quill", "COMETS").Matches.Count);
+    }
+
+    /// <summary>A network on which the game server opens no account.</summary>
+    private sealed class RefusingAccounts() : DelegatingHandler(new InstantNetwork())
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri!.AbsolutePath.EndsWith("/user/create", StringComparison.Ordinal)
+                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.ServiceUnavailable))
+                : base.SendAsync(request, cancellationToken);
     }
 }

@@ -17,6 +17,7 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
     public HeadlessServices Services { get; } = new();
     public List<string> Log { get; } = [];
     public List<string> OpenedLinks { get; } = [];
+    public string? Clipboard { get; private set; }
 
     /// <param name="seed">The seed of the game's dice.</param>
     /// <param name="display">Draws the frames; without one nothing is drawn.</param>
@@ -57,9 +58,7 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
 
     void IShell.OpenLink(string url) => OpenedLinks.Add(url);
 
-    void IShell.CopyToClipboard(string text)
-    {
-    }
+    void IShell.CopyToClipboard(string text) => Clipboard = text;
 
     void IDisplay.Draw(Scene scene)
     {

@@ -71,6 +71,14 @@ public sealed class ActiveMatchesPopup : FbPopupBase
         }
     }
 
+    /// <summary>The spinner turns only while a list is asked for: without an account none ever is.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        loadingIconScript.Show(false);
+        noMatchesHint.SetActive(true);
+    }
+
     protected override void OnStart() => MultiPlayerManager.OnMultiplayerGameDataFetchStarted += () =>
     {
         noMatchesHint.SetActive(false);
