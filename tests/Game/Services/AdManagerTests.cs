@@ -94,6 +94,23 @@ public sealed class AdManagerTests
     }
 
     [Fact]
+    public void An_interstitial_from_the_debug_page_passes_every_gate_and_still_restarts_the_cooldown()
+    {
+        using var game = AfterTurns(0, "InterstitialCooldown=30");
+        game.Run(new DebugOptions().TryShowInter);
+        Assert.NotNull(game.Advert);
+        game.PauseFor(TimeSpan.FromSeconds(40));
+        game.CloseAdvert();
+
+        game.Run(() => SavedSettings.SetInt(PlayerPrefKeys.TotalTurnCount, 1));
+        game.PauseFor(TimeSpan.FromSeconds(29));
+        Assert.False(AskForInterstitial(game, "early"));
+        game.PauseFor(TimeSpan.FromSeconds(1));
+        Assert.True(AskForInterstitial(game, "due"));
+        Assert.Equal(["early"], _calls);
+    }
+
+    [Fact]
     public void Callers_who_ask_while_an_advert_is_showing_are_answered_at_once_and_disturb_nobody()
     {
         using var game = AfterTurns(1);

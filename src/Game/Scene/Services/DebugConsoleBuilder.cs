@@ -2,10 +2,10 @@ using System.Reflection;
 
 namespace Korvane.Game;
 
-/// <summary>Builds the debug console from the actions and properties of its page. It leaves the upper screen in view.</summary>
+/// <summary>Builds the debug console from the actions and properties of its page. It leaves the upper screen in view, dimmed.</summary>
 public static class DebugConsoleBuilder
 {
-    private const float Height = 1060;
+    private const float Height = 1000;
     private const float RowWidth = 904;
     private const float RowHeight = 96;
     private const float HeaderHeight = 80;
@@ -15,7 +15,7 @@ public static class DebugConsoleBuilder
     {
         var canvas = Canvas.OnScreen("Debug console", ServiceLayers.DebugConsole);
         var page = canvas.Box("Page").Inset().Hidden();
-        page.Scrim(0.2f);
+        page.Scrim(0.45f);
         var panel = page.Panel(1000, Height).Bottom(0, Metrics.BannerHeight + 16);
         panel.Ribbon("Debug options", 680, Tone.Gold, 130).Top(0, -56);
         AddActions(panel, options);

@@ -23,7 +23,12 @@ public sealed class CrossPromotionEntryTests
         Assert.True(
             SpinWait.SpinUntil(() => game.TryRunUntil(() => game.CanTap(entry) == isOn, 0.02f), TimeSpan.FromSeconds(30)));
         game.Tap(entry);
-
         Assert.Equal(isOn ? "Try this" : "", CrossPromotionPanel.Instance.HeadlineText.Value);
+
+        // A restart rebuilds the menu, but the offer was announced once, in the run before.
+        game.Run(CrossPromotionPanel.Instance.Hide);
+        game.App.ReloadScene();
+        game.RunFor(3);
+        Assert.Equal(isOn, game.CanTap(game.Screen<CrossPromotionEntry>().button));
     }
 }
