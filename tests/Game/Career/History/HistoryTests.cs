@@ -94,4 +94,18 @@ public sealed class HistoryTests
         game.OpenBracket();
         Assert.Same(LeagueCatalogue.Load().LongLadder[0].Badge(isNewArt ? 1 : 0), game.Ui.eliminationPanel.badgeImage1.Sprite);
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_key_that_scrolls_to_the_top_league_works_for_developers_only(bool developer, float scrolled)
+    {
+        var setup = TestGame.SetupFor(1, Long) with { Developer = developer };
+        using var game = TestGame.AtMenu(setup.Uninterrupted());
+        game.DecideLeague(won: false);
+        var ladder = game.Ui.historyPanel.historyScrollRect;
+        Assert.Equal(0, ladder.NormalizedPosition);
+        game.Press(Key.O);
+        Assert.Equal(scrolled, ladder.NormalizedPosition);
+    }
 }
