@@ -7,11 +7,20 @@ public sealed class CareerChapter : TourChapter
     {
         WinLeague(tour);
         LoseLeague(tour);
+        WithoutAdverts(tour);
         ShowLadders(tour);
         ShowEveryLeague(tour);
     }
 
     private static GameDriver Start(Tour tour, int league, int losses = 0, int completed = 0, params string[] switches)
+    {
+        var game = Open(tour, league, losses, completed, switches);
+        game.RunToMenu();
+        return game;
+    }
+
+    /// <summary>A career at its loading screen.</summary>
+    private static GameDriver Open(Tour tour, int league, int losses, int completed, string[] switches)
     {
         var setup = new GameSetup
         {
@@ -27,9 +36,7 @@ public sealed class CareerChapter : TourChapter
             },
         };
         setup.Remote[nameof(FirebaseController.DontShowInterstitialBeforeTurnCount)] = "1000";
-        var game = tour.Game(setup);
-        game.RunToMenu();
-        return game;
+        return tour.Game(setup);
     }
 
     private static void WinLeague(Tour tour)
@@ -79,6 +86,24 @@ public sealed class CareerChapter : TourChapter
         game.Tap(game.Ui.historyPanel.closeHistoryButton);
         game.DecideLeague(won: false);
         After(tour, 5, "history-out-of-lives");
+    }
+
+    /// <summary>No advert has loaded: the offers that need one wait, greyed out.</summary>
+    private static void WithoutAdverts(Tour tour)
+    {
+        var game = Open(tour, league: 1, losses: 0, completed: 0, []);
+        AdManager.instance.Enabled = false;
+        game.StartMatch();
+        game.EndMatch(won: true);
+        var (victory, defeat) = (game.Ui.victoryPanel, game.Ui.defeatPanel);
+        game.RunUntil(() => game.CanTap(victory.claimButton));
+        After(tour, 0.6f, "victory-without-advert");
+        game.Tap(victory.claimButton);
+        game.TapWhenReady(game.Ui.eliminationPanel.goToMenuButton);
+        game.StartMatch();
+        game.EndMatch(won: false);
+        game.RunUntil(() => game.CanTap(defeat.giveUpButton));
+        After(tour, 0.6f, "defeat-without-advert");
     }
 
     private static void ShowLadders(Tour tour)

@@ -1,6 +1,6 @@
 namespace Korvane.Playtest;
 
-/// <summary>The main menu: new, with every switch on, with awkward names, and paying out.</summary>
+/// <summary>The main menu: new, with every switch on, with awkward names, and counting down a spend.</summary>
 public sealed class MenuChapter : TourChapter
 {
     public override void Run(Tour tour)
@@ -25,5 +25,10 @@ public sealed class MenuChapter : TourChapter
         game.RunToMenu();
         tour.Wait(1);
         tour.Picture("everything");
+
+        var card = game.Ui.mainPanel.SceneObject.GetAllInChildren<TeamPlayerCardItem>()[0];
+        game.Tap(card.trainButton);
+        tour.Wait(0.5f);
+        tour.Picture("spending");
     }
 }

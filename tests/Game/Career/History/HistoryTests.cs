@@ -94,4 +94,39 @@ public sealed class HistoryTests
         game.OpenBracket();
         Assert.Same(LeagueCatalogue.Load().LongLadder[0].Badge(isNewArt ? 1 : 0), game.Ui.eliminationPanel.badgeImage1.Sprite);
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_key_that_scrolls_to_the_top_league_works_for_developers_only(bool developer, float scrolled)
+    {
+        var setup = TestGame.SetupFor(1, Long) with { Developer = developer };
+        using var game = TestGame.AtMenu(setup.Uninterrupted());
+        game.DecideLeague(won: false);
+        var ladder = game.Ui.historyPanel.historyScrollRect;
+        Assert.Equal(0, ladder.NormalizedPosition);
+        game.Press(Key.O);
+        Assert.Equal(scrolled, ladder.NormalizedPosition);
+    }
+
+    [Fact]
+    public void A_long_ladder_that_arrives_while_loading_is_the_one_that_every_screen_shows()
+    {
+        var setup = new GameSetup
+        {
+            Network = new RemoteServer("""{ "LongHistoryActive": true }"""),
+            Saved = { [League] = 3, ["LatestAlternativeMode"] = 1, ["TotalWinCount"] = 1 },
+        };
+        using var game = TestGame.AtMenu(setup.Uninterrupted());
+        var leagues = LeagueCatalogue.Load();
+        Assert.NotSame(leagues.ShortLadder[3].Badge(0), leagues.LongLadder[3].Badge(0));
+
+        game.DecideLeague(won: false);
+        var history = game.Ui.historyPanel;
+        Assert.Equal((false, true), (history.leagueImages[0].IsLive, history.leagueImagesLong[0].IsLive));
+        Assert.Equal((3, 0, 1, 1), game.Standing);
+        game.TapWhenReady(history.closeHistoryButton);
+        game.OpenBracket();
+        Assert.Same(leagues.LongLadder[3].Badge(0), game.Ui.eliminationPanel.badgeImage1.Sprite);
+    }
 }
