@@ -25,8 +25,11 @@ public sealed class AthleteChapter : TourChapter
         {
             var studio = new AthleteStudio();
             StadiumLook.Build(new SceneObject("Stadium").Transform, narrow: false);
-            AthleteStudio.Look(from: new Vector3(0, 1.9f, -5.4f), at: new Vector3(0, 1.3f, 0), fieldOfView: 40);
+            // Off the middle and from the height of his helmet, so that the goal post stands clear of his head.
+            var spot = new Vector3(-3.6f, 0, 0);
+            AthleteStudio.Look(from: spot + new Vector3(0, 2.5f, -5.8f), at: spot + new Vector3(0, 1.35f, 0), fieldOfView: 40);
             figure = AthleteStudio.Figure(role, side(studio.Wardrobe));
+            figure.Model.Transform.Position = spot;
             figure.Renderer.CastsShadow = true;
             figure.Animator.SetTrigger(AthleteParameters.Idle);
         });
