@@ -56,8 +56,9 @@ public sealed class AthleteChapter : TourChapter
         {
             var studio = new AthleteStudio();
             var camera = new SceneObject("Camera").Add(new Camera { Background = Palette.Mist, IsOrthographic = true });
-            camera.OrthographicSize = MathF.Max(rows * cell.Y, columns * cell.X / camera.Aspect) / 2;
-            camera.Transform.Position = new Vector3((columns - 1) * cell.X / 2, cell.Y * (1 - rows / 2f), -10);
+            // A margin all round, so that no helmet or boot touches the edge.
+            camera.OrthographicSize = MathF.Max(rows * cell.Y, columns * cell.X / camera.Aspect) / 2 + 0.3f;
+            camera.Transform.Position = new Vector3((columns - 1) * cell.X / 2, 1.3f - (rows - 1) * cell.Y / 2, -10);
             for (int i = 0; i < count; i++)
             {
                 var material = studio.Wardrobe.AllyMaterial.Clone();
