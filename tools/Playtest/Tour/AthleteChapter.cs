@@ -25,8 +25,11 @@ public sealed class AthleteChapter : TourChapter
         {
             var studio = new AthleteStudio();
             StadiumLook.Build(new SceneObject("Stadium").Transform, narrow: false);
-            AthleteStudio.Look(from: new Vector3(0, 1.9f, -5.4f), at: new Vector3(0, 1.3f, 0), fieldOfView: 40);
+            // Off the middle and from the height of his helmet, so that the goal post stands clear of his head.
+            var spot = new Vector3(-3.6f, 0, 0);
+            AthleteStudio.Look(from: spot + new Vector3(0, 2.5f, -5.8f), at: spot + new Vector3(0, 1.35f, 0), fieldOfView: 40);
             figure = AthleteStudio.Figure(role, side(studio.Wardrobe));
+            figure.Model.Transform.Position = spot;
             figure.Renderer.CastsShadow = true;
             figure.Animator.SetTrigger(AthleteParameters.Idle);
         });
@@ -53,8 +56,9 @@ public sealed class AthleteChapter : TourChapter
         {
             var studio = new AthleteStudio();
             var camera = new SceneObject("Camera").Add(new Camera { Background = Palette.Mist, IsOrthographic = true });
-            camera.OrthographicSize = MathF.Max(rows * cell.Y, columns * cell.X / camera.Aspect) / 2;
-            camera.Transform.Position = new Vector3((columns - 1) * cell.X / 2, cell.Y * (1 - rows / 2f), -10);
+            // A margin all round, so that no helmet or boot touches the edge.
+            camera.OrthographicSize = MathF.Max(rows * cell.Y, columns * cell.X / camera.Aspect) / 2 + 0.3f;
+            camera.Transform.Position = new Vector3((columns - 1) * cell.X / 2, 1.3f - (rows - 1) * cell.Y / 2, -10);
             for (int i = 0; i < count; i++)
             {
                 var material = studio.Wardrobe.AllyMaterial.Clone();

@@ -32,7 +32,8 @@ internal sealed class AthleteStudio
     public static void LayTurf()
     {
         var turf = new Material("lit").SetColor("_Color", Color.Hex(0x4DB84A));
-        new SceneObject("Turf").Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(200, 1, 200)), Material = turf })
+        // Wide enough to meet the skyline, within the camera's far plane.
+        new SceneObject("Turf").Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(1000, 1, 1000)), Material = turf })
             .Transform.Position = new Vector3(0, -0.5f, 0);
     }
 }

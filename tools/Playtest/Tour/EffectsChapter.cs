@@ -77,14 +77,15 @@ public sealed class EffectsChapter : TourChapter
             return spot;
         }
 
-        FieldArt.WarningSign(At(-1.3f, -4));
-        FieldArt.RatingLabel(At(1.3f, -4)).Value = "87";
-        var bar = FieldArt.StaminaBar(At(0, -4.4f));
+        FieldArt.WarningSign(At(-1.25f, -2.8f));
+        FieldArt.RatingLabel(At(1.25f, -2.8f)).Value = "87";
+        var bar = FieldArt.StaminaBar(At(0, -4.6f));
         (bar.Slider.Value, bar.Fill.Color) = (0.7f, Palette.Go);
-        BallLook.Build(At(1, -3)).Transform.LocalPosition = Vector3.UnitY * BallLook.Radius;
-        FieldArt.AimMarker(At(3, 8));
+        BallLook.Build(At(1.9f, -3.6f)).Transform.LocalPosition = Vector3.UnitY * BallLook.Radius;
+        FieldArt.AimMarker(At(3.5f, 13));
 
-        var route = Path(place, new(-2, 0, 0), new(-3, 0, 7), new(1, 0, 14));
+        // The lines start beyond the signs that float over the players, so that nothing covers another.
+        var route = Path(place, new(-2.5f, 0, 6), new(-3.5f, 0, 11), new(0, 0, 17));
         route.Transform.LocalPosition = Vector3.UnitY * FieldArt.RouteHeight;
         route.Transform.Add(new SplineRenderer
         {
@@ -94,7 +95,7 @@ public sealed class EffectsChapter : TourChapter
             Material = FieldArt.RouteMaterial(),
         });
 
-        var arc = Path(place, Vector3.Zero, new(1.5f, 2, 4), new(3, 0, 8));
+        var arc = Path(place, new(0.5f, 0, 3), new(2, 2.5f, 8), new(3.5f, 0, 13));
         var aim = arc.Transform.Add(new SplineRenderer { Spline = arc, Width = FieldArt.AimWidth, Facing = RibbonFacing.Viewer });
         aim.Material = FieldArt.SolidAimMaterial();
         FieldArt.AimShadow(arc);

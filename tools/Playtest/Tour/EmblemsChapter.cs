@@ -40,8 +40,8 @@ public sealed class EmblemsChapter : TourChapter
         foreach (var (i, league) in leagues.Index())
         {
             var (x, y) = (-260 + i % 2 * 520, 846 - i / 2 * 268);
-            page.Picture(league.Badge(artSet), 176, 176).At(x, y);
-            page.Picture(league.Title(artSet), 380, 85).At(x, y - 130);
+            page.Picture(league.Badge(artSet), 168, 168).At(x, y);
+            page.Picture(league.Title(artSet), 380, 85).At(x, y - 136);
         }
     }
 
