@@ -27,6 +27,12 @@ public sealed record TextStyle(Typeface Typeface, float Size)
     /// <summary>Breaks lines between words; a line feed always breaks.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// The size below which a line no longer shrinks, but ends in an ellipsis where it leaves its rectangle. Without it a
+    /// text shrinks as far as it must, and nothing is cut.
+    /// </summary>
+    public float? Smallest { get; init; }
+
     /// <summary>Starts at the top of its rectangle, where otherwise it is centred in its height.</summary>
     public bool AtTop { get; init; }
 

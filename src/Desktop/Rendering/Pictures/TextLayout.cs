@@ -1,9 +1,10 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Korvane.Desktop;
 
 /// <summary>Breaks a text into lines, and shrinks it until they fit a box.</summary>
-internal sealed class TextLayout
+public sealed class TextLayout
 {
     /// <summary>From one baseline to the next, in ems.</summary>
     public const float LineHeight = 1.2f;
@@ -13,6 +14,7 @@ internal sealed class TextLayout
 
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 4;
+    private const string Ellipsis = "\u2026";
 
     private readonly TextStyle _style;
 
@@ -20,12 +22,18 @@ internal sealed class TextLayout
     {
         (_style, Size) = (style, style.Size);
         float room = box.X - 2 * style.Outline;
+        float smallest = MathF.Min(style.Size, MathF.Max(SmallestSize, style.Smallest ?? 0));
         Lines = Break(text, room / Size);
-        while (Size > SmallestSize && Fit(room, box.Y) is < 0.999f and var fit)
+        while (Size > smallest && Fit(room, box.Y) is < 0.999f and var fit)
         {
             // A smaller size wraps differently, so wrapped text is shrunk a step at a time.
-            Size = MathF.Max(SmallestSize, Size * (style.Wraps ? ShrinkStep : fit));
+            Size = MathF.Max(smallest, Size * (style.Wraps ? ShrinkStep : fit));
             Lines = Break(text, room / Size);
+        }
+
+        if (style.Smallest is not null)
+        {
+            Lines = Lines.ConvertAll(line => CutShort(line, room / Size));
         }
     }
 
@@ -63,6 +71,27 @@ internal sealed class TextLayout
         }
 
         return width;
+    }
+
+    /// <summary>A line that is too wide loses letters from its end until it fits with an ellipsis.</summary>
+    private Line CutShort(Line line, float ems)
+    {
+        if (line.Ems <= ems)
+        {
+            return line;
+        }
+
+        var starts = StringInfo.ParseCombiningCharacters(line.Text);
+        for (int count = starts.Length - 1; count > 0; count--)
+        {
+            string kept = line.Text[..starts[count]].TrimEnd() + Ellipsis;
+            if (Measure(kept) <= ems)
+            {
+                return line with { Text = kept, Ems = Measure(kept) };
+            }
+        }
+
+        return line with { Text = Ellipsis, Ems = Measure(Ellipsis) };
     }
 
     private FontFace FontAt(string text, int index) =>

@@ -32,6 +32,13 @@ public static partial class Kit
         return parent.Label(text, style, Palette.Ink, width, height ?? size * LineHeight);
     }
 
+    /// <summary>For names and other texts of any length: below this size they end in an ellipsis instead of shrinking.</summary>
+    public static Text ShrinksTo(this Text label, float smallest)
+    {
+        label.Style = label.Style with { Smallest = smallest };
+        return label;
+    }
+
     public static Text Label(this ISceneMember parent, string text, TextStyle style, Color color, float width, float height) =>
         parent.Box("Label", width, height).Add(new Text { Style = style, Value = text, Color = color });
 

@@ -138,7 +138,7 @@ public static class FriendsBuilder
         return page.Rect.Add(new FbAlertDialog
         {
             container = card.Rect,
-            alertDialogText = card.Body("", 50, 660, 220).Top(0, 140),
+            alertDialogText = card.Body("", 50, 660, 220).ShrinksTo(32).Top(0, 140),
             okButton = card.Button("OK", Tone.Go, 420, 150).Bottom(0, 72),
         });
     }

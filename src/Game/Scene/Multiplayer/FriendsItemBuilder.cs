@@ -29,7 +29,7 @@ public static class FriendsItemBuilder
         {
             fbPicture = portrait.Box("Picture", 128, 128).Add(new RawImage()),
             fbPictureLoading = portrait.LoadingIcon(Color.White, 72),
-            fbName = card.Heading("", 46, 400, TextAlign.Left).Left(190, 44),
+            fbName = card.Heading("", 46, 400, TextAlign.Left).ShrinksTo(32).Left(190, 44),
             teamIcon = card.Picture(sprite: null, 68, 68).Left(184, -28),
             teamName = card.Body("", 32, 222, align: TextAlign.Left).Left(256, -28).Tinted(Palette.Slate),
             teamValue = card.Heading("", 40, 76, TextAlign.Left).Left(538, -28),
@@ -67,7 +67,7 @@ public static class FriendsItemBuilder
             rewardGoldIconTransform = reward.Icon.Rect,
             myTurnButton = turn.Button("Play", Tone.Go, 390, 108, "play").Right(30),
             opponentTurnPanelMatchDataText = waiting.Heading("[n1] turn of [n2]", 40, 800).At(0, 24),
-            opponentTurnPanelInfoText = waiting.Body("Waiting for [username] to play", 32, 800).At(0, -24).Tinted(Palette.Slate),
+            opponentTurnPanelInfoText = waiting.Body("Waiting for [username] to play", 32, 800).ShrinksTo(32).At(0, -24).Tinted(Palette.Slate),
             myTurnPlayerBgSprite = Own,
             myTurnOpponentBgSprite = Rival,
             opponentTurnPlayerBgSprite = OwnResting,
@@ -96,7 +96,7 @@ public static class FriendsItemBuilder
         float textX = side * -12;
         return new(
             teamNameText: half.Headline("", 34, 190, align).At(textX, 52),
-            fbNameText: half.Body("", 32, 190, align: align).At(textX, 8).Tinted(Color.White),
+            fbNameText: half.Body("", 32, 190, align: align).ShrinksTo(24).At(textX, 8).Tinted(Color.White),
             teamPowerText: half.Body("", 32, 190, align: align).At(textX, -32).Tinted(Color.White),
             scoreText: half.Headline("", 76, 84).At(side * -154, 10),
             teamIcon: half.Picture(sprite: null, 100, 100).At(side * 146, 10));

@@ -57,7 +57,7 @@ public static class MoveResultBuilder
     }
 
     private static Text Message(RectTransform group, string text) =>
-        group.Body(text, 42, 880, 120).Top(0, BoardTop + 24).Tinted(Palette.Paper);
+        group.Body(text, 42, 880, 120).ShrinksTo(32).Top(0, BoardTop + 24).Tinted(Palette.Paper);
 
     private static (Image Crest, Text Team, Text Name, Text Score, Image Grey) TeamCard(CanvasGroup root, Tone tone, int side)
     {
@@ -67,7 +67,7 @@ public static class MoveResultBuilder
         return (
             card.Picture(sprite: null, 310, 310).Top(0, 36),
             card.Headline("", 56, CardWidth - 60).Top(0, 346),
-            card.Body("", 38, CardWidth - 140).Top(0, 424).Tinted(Color.White),
+            card.Body("", 38, CardWidth - 140).ShrinksTo(32).Top(0, 424).Tinted(Color.White),
             card.Headline("", 140, CardWidth - 100).Bottom(0, 36),
             grey);
     }
