@@ -73,6 +73,8 @@ public sealed class App
         Scene.StartNewComponents();
         Input.BeginFrame();
         Pointer.Route(Input);
+
+        // Physics keeps a fixed step: a long frame takes several, a short one may take none.
         while (Clock.TakePhysicsStep())
         {
             Scene.Run(FrameStep.PhysicsUpdate);

@@ -66,6 +66,8 @@ public sealed class SceneDisplay : IDisplay, IDisposable
             }
         }
 
+        // While an opaque screen hides the world, the main camera is not drawn, and its time goes into readying the
+        // world's shaders and pictures instead, so that the first frame after the screen goes does not stall.
         var main = Camera.Main;
         if (main is not null && _onScreen.CoversScreen)
         {
@@ -188,6 +190,7 @@ public sealed class SceneDisplay : IDisplay, IDisposable
         }
         else
         {
+            // A screen of flat widgets alone: nothing to smooth, so it goes straight into the frame.
             _frame.Begin();
             _widgets.DrawOnScreen(items, Size);
             return;

@@ -49,9 +49,6 @@ public class Transform : ISceneMember
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
-    /// <summary>The scale in the world, as long as nothing above is both turned and stretched.</summary>
-    public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
-
     public Vector3 Forward
     {
         get => Rotation.Rotate(Vector3.UnitZ);

@@ -158,23 +158,33 @@ public sealed partial class GameManager
         historyController.Initialize(false);
         SetUpAttempt(formation);
         OfferThrowTutorial();
-        UpdateEnemyJerseyLogo();
-        if (multiplayerMatch)
-        {
-            UpdateEnemyJersey(multiplayerGameData!.opponentData.TeamData!);
-        }
-
+        DressOpponent();
         ResetForcedRewardedUnits();
         if (_currentTurn == 0)
         {
-            formation.SetActive(false);
-            CallAfter(LateActivateDelay, LateActivateLevel);
+            HideWhileScreenChanges(formation);
         }
 
         OnGameStarted?.Invoke(_currentTurn);
         AnalyticsManager.instance.SendLevelStartEvent(SavedCount.Increment(PlayerPrefKeys.StartEvent));
         AnalyticsManager.instance.AttemptStart();
         Time.Scale = 1;
+    }
+
+    private void DressOpponent()
+    {
+        UpdateEnemyJerseyLogo();
+        if (multiplayerMatch)
+        {
+            UpdateEnemyJersey(multiplayerGameData!.opponentData.TeamData!);
+        }
+    }
+
+    /// <summary>Keeps a match's first formation out of sight until the screen that leads into it has gone.</summary>
+    private void HideWhileScreenChanges(SceneObject formation)
+    {
+        formation.SetActive(false);
+        CallAfter(LateActivateDelay, LateActivateLevel);
     }
 
     private void LateActivateLevel() => _generatedLevel?.SetActive(true);

@@ -94,24 +94,30 @@ public sealed partial class GameManager
     private void InitializeLevels()
     {
         levelData.AddRemoteLevels(FirebaseController.LevelInfo);
-        string text = FirebaseController.LevelList;
-        levelList = NumberLists.Ints(text, ',');
+        levelList = ReadLevelList(FirebaseController.LevelList);
+        SelectLevel(GetFormationID(_currentTurn, AttemptCount) - 1);
+    }
+
+    /// <summary>The remote order of levels, less what is no level id; with no level left, the built-in order.</summary>
+    private static List<int> ReadLevelList(string text)
+    {
+        var levels = NumberLists.Ints(text, ',');
         foreach (string skipped in text == "" ? [] : text.Split(',').Where(piece => NumberLists.TryInt(piece) is null))
         {
             GameLog.Warning($"The remote LevelList entry '{skipped}' is no level id and is skipped.");
         }
 
-        if (levelList.Count == 0)
+        if (levels.Count == 0)
         {
             if (text != "")
             {
                 GameLog.Warning("The remote LevelList names no level; the built-in order is used.");
             }
 
-            levelList.AddRange(Enumerable.Range(1, BuiltInLevelCount));
+            levels.AddRange(Enumerable.Range(1, BuiltInLevelCount));
         }
 
-        SelectLevel(GetFormationID(_currentTurn, AttemptCount) - 1);
+        return levels;
     }
 
     /// <summary>Rolls, once for the whole run, whether turns start further up the field.</summary>

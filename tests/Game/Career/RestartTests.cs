@@ -66,14 +66,7 @@ public sealed class RestartTests
             game.Ui.victoryPanel.claimButton, game.Ui.eliminationPanel.completeLeagueButton,
             game.Ui.historyPanel.closeHistoryButton, game.Ui.championPanel.claimButton,
         ];
-        Array.ForEach(WayOn()[..buttons], button => game.TapWhenReady(button));
-
-        game.Restart();
-        if (buttons < 2)
-        {
-            game.OpenBracket();
-            Array.ForEach(WayOn()[1..], button => game.TapWhenReady(button));
-        }
+        RestartPartWay(game, WayOn, buttons);
 
         Assert.Same(game.Ui.eliminationPanel.startMatchButton, game.OpenBracket());
         Assert.Equal((StartCoins + MatchReward + LeagueReward, 0), (game.Coins, game.RoundsPlayed));
@@ -95,14 +88,7 @@ public sealed class RestartTests
             game.Ui.defeatPanel.giveUpButton, game.Ui.eliminationPanel.leagueFailedButton,
             game.Ui.historyPanel.closeHistoryButton,
         ];
-        Array.ForEach(WayOn()[..buttons], button => game.TapWhenReady(button));
-
-        game.Restart();
-        if (buttons < 2)
-        {
-            game.OpenBracket();
-            Array.ForEach(WayOn()[1..], button => game.TapWhenReady(button));
-        }
+        RestartPartWay(game, WayOn, buttons);
 
         Assert.Same(game.Ui.eliminationPanel.startMatchButton, game.OpenBracket());
         Assert.Equal((StartCoins, (0, 0, 1, 1)), (game.Coins, game.Standing));
@@ -151,5 +137,18 @@ public sealed class RestartTests
         game.Restart();
         game.RunToMenu();
         Assert.Equal((coins, (0, 1, 0, 0)), (game.Coins, game.Standing));
+    }
+
+    /// <summary>Taps the first buttons on the way on from a league's end and closes the game; if it closed before the
+    /// bracket's button, opens the bracket and taps from that button on. A restart builds the buttons anew.</summary>
+    private static void RestartPartWay(TestGame game, Func<Button[]> wayOn, int buttons)
+    {
+        Array.ForEach(wayOn()[..buttons], button => game.TapWhenReady(button));
+        game.Restart();
+        if (buttons < 2)
+        {
+            game.OpenBracket();
+            Array.ForEach(wayOn()[1..], button => game.TapWhenReady(button));
+        }
     }
 }
