@@ -1,5 +1,5 @@
 // The sun's shadow of the throw's arc, which bows out even when the arc is seen end on. It ends in a pool of light round the
-// landing point.
+// landing point, with a gold rim.
 #include "lighting"
 #include "ribbon"
 
@@ -25,6 +25,11 @@ vec4 shade()
 {
     float across = abs(vPlace.x) * _Width;
     float band = (1.0 - smoothstep(0.16, 0.26, across)) * smoothstep(0.5, 3.0, vPlace.y) * step(0.0, vPlace.z);
-    float pool = 1.0 - smoothstep(0.42, 0.5, length(vec2(vPlace.x, vPlace.z / _Width)));
-    return mix(premultiplied(vec4(0.02, 0.15, 0.18, band * 0.36)), premultiplied(vec4(1, 0.95, 0.6, 0.85)), pool);
+    float fromLanding = length(vec2(vPlace.x, vPlace.z / _Width));
+    float pool = 1.0 - smoothstep(0.44, 0.5, fromLanding);
+
+    // A gold rim keeps the pool readable on the bright turf, far down the field.
+    float rim = smoothstep(0.3, 0.36, fromLanding);
+    vec4 light = mix(vec4(1, 0.95, 0.6, 0.7), vec4(1, 0.78, 0.16, 1), rim);
+    return mix(premultiplied(vec4(0.02, 0.15, 0.18, band * 0.36)), premultiplied(light), pool);
 }
