@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        NativeHeap.StartWithOneArena();
         var command = new PlayCommand();
         command.SetAction(given => Play(command.Read(given)));
         var parsed = command.Parse(arguments);

@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        Desktop.NativeHeap.StartWithOneArena();
         var root = new RootCommand("Plays, photographs and measures Korvane Zelmora.");
         foreach (var verb in Discovery.All<Verb>())
         {

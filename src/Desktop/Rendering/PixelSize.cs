@@ -7,6 +7,9 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public Vector2 ToVector() => new(Width, Height);
 
+    /// <summary>As the command line takes a size: "540x960".</summary>
+    public override string ToString() => $"{Width}x{Height}";
+
     /// <summary>The nearest size that a texture can have.</summary>
     public static PixelSize Near(Vector2 size) =>
         new(Math.Clamp(Maths.Round(size.X), 1, LongestSide), Math.Clamp(Maths.Round(size.Y), 1, LongestSide));

@@ -36,6 +36,16 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(" Exception: ", File.ReadAllText(_sandbox.PathOf("profiles/default/game.log")));
     }
 
+    [Fact]
+    public void The_game_starts_over_in_its_own_process_to_keep_one_heap_arena()
+    {
+        _sandbox.Environment["MALLOC_ARENA_MAX"] = null;
+
+        var game = OpenWindow();
+
+        Assert.Contains("MALLOC_ARENA_MAX=1", File.ReadAllText($"/proc/{game.Id}/environ").Split('\0'));
+    }
+
     private static Rect FindPlayButton()
     {
         using var game = new GameDriver();
