@@ -23,7 +23,16 @@ public static class NativeHeap
             return;
         }
 
-        string[] commandLine = File.ReadAllText("/proc/self/cmdline").Split('\0')[..^1];
+        string[] commandLine;
+        try
+        {
+            commandLine = File.ReadAllText("/proc/self/cmdline").Split('\0')[..^1];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
         var environment = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
             .Select(variable => $"{variable.Key}={variable.Value}")
             .Append($"{ArenaLimit}=1");
