@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisplay, IDisposable
 
     private readonly PixelSize? _size;
     private readonly ConfigFlags _flags;
+    private readonly Task _practice;
     private SceneDisplay? _display;
     private Task<Pixels>? _icon;
     private WindowInput? _input;
@@ -31,8 +32,9 @@ public sealed class GameWindow : IDisplay, IDisposable
         _icon = Task.Run(() => Paint("ui/window-icon"));
 
         // The art library is slow at whatever it does for the first time, so it practises on the first screen's pictures.
-        Task.Run(() => Paint("ui/backdrop-stadium").Dispose());
-        Task.Run(() => Paint("ui/logo").Dispose());
+        _practice = Task.WhenAll(
+            Task.Run(() => Paint("ui/backdrop-stadium").Dispose()),
+            Task.Run(() => Paint("ui/logo").Dispose()));
     }
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || X11.CanOpenDisplay();
@@ -111,6 +113,9 @@ public sealed class GameWindow : IDisplay, IDisposable
 
     public void Dispose()
     {
+        // A process that ends in the middle of a painting can take the art library down with it, as after a refused
+        // start. WaitAny, unlike WaitAll, does not throw for a painting that failed.
+        Task.WaitAny(Task.WhenAll(_practice, _icon ?? Task.CompletedTask));
         if (_display is not null)
         {
             _display.Dispose();
