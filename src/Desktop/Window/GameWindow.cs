@@ -28,7 +28,7 @@ public sealed class GameWindow : IDisplay, IDisposable
         }
 
         (_size, _flags) = (size, flags);
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Tune();
         _icon = Task.Run(() => Paint("ui/window-icon"));
 
         // The art library is slow at whatever it does for the first time, so it practises on the first screen's pictures.

@@ -47,7 +47,8 @@ public static class NativeHeap
         _ = execve("/proc/self/exe", Strings(commandLine), Strings(environment));
     }
 
-    internal static void ReturnLargeBlocks()
+    /// <summary>Hands pictures of a megabyte and more back as soon as they are gone, and keeps the rest at hand.</summary>
+    internal static void Tune()
     {
         if (OperatingSystem.IsLinux())
         {
