@@ -50,8 +50,10 @@ public sealed class Sandbox : IDisposable
         return _processes[^1];
     }
 
-    public Process StartGame(params string[] arguments) =>
-        Start("dotnet", [typeof(Desktop.GameWindow).Assembly.Location, "--data", Folder, .. arguments]);
+    public Process StartGame(params string[] arguments) => StartGameIn(Folder, arguments);
+
+    public Process StartGameIn(string dataFolder, params string[] arguments) =>
+        Start("dotnet", [typeof(Desktop.GameWindow).Assembly.Location, "--data", dataFolder, .. arguments]);
 
     /// <summary>Waits for the game's window and gives its id.</summary>
     public string FindGameWindow()

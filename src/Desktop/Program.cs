@@ -21,6 +21,7 @@ internal static class Program
     {
         try
         {
+            CheckFolders(options.DataFolder, Profile.FolderOf(options.DataFolder, options.Profile));
             using var window = GameWindow.ForPlaying();
             GameScene.WarmUp();
             string passPhrase = GameConfig.Load().PassPhrase;
@@ -46,6 +47,15 @@ internal static class Program
         catch (Exception exception) when (exception is StartException or AssetException)
         {
             return Fail(exception.Message);
+        }
+    }
+
+    /// <summary>A game that could save nothing stops before its window opens.</summary>
+    private static void CheckFolders(params string[] folders)
+    {
+        if (folders.FirstOrDefault(folder => !Disk.CanWrite(folder)) is { } unusable)
+        {
+            throw new StartException($"The folder \"{unusable}\" cannot be made or written. Choose another with --data.");
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class Profile : IDisposable
     /// <param name="report">Hears, on any thread, each line that the player should read on the terminal.</param>
     public Profile(string dataFolder, string name, Action<string> report)
     {
-        Folder = Path.Combine(dataFolder, "profiles", name);
+        Folder = FolderOf(dataFolder, name);
         try
         {
             // The system lets go of the lock however the process ends.
@@ -36,6 +36,8 @@ public sealed class Profile : IDisposable
     public SettingsFile Settings { get; }
     public LogFile Log { get; }
     public JournalFile Journal { get; }
+
+    public static string FolderOf(string dataFolder, string name) => Path.Combine(dataFolder, "profiles", name);
 
     /// <summary>Waits until everything is written.</summary>
     public void Dispose()
