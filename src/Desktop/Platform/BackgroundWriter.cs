@@ -7,6 +7,7 @@ internal sealed class BackgroundWriter<T> : IDisposable
 {
     private readonly Channel<T> _waiting;
     private readonly Task _writing;
+    private volatile bool _isFailing;
 
     /// <param name="failed">Hears of the first failure after each success.</param>
     public BackgroundWriter(int capacity, Action<T> write, Action<Exception> failed)
@@ -19,13 +20,13 @@ internal sealed class BackgroundWriter<T> : IDisposable
                 try
                 {
                     write(item);
-                    IsFailing = false;
+                    _isFailing = false;
                 }
                 catch (Exception exception) when (Disk.Failed(exception))
                 {
-                    if (!IsFailing)
+                    if (!_isFailing)
                     {
-                        IsFailing = true;
+                        _isFailing = true;
                         failed(exception);
                     }
                 }
@@ -33,7 +34,8 @@ internal sealed class BackgroundWriter<T> : IDisposable
         });
     }
 
-    public bool IsFailing { get; private set; }
+    /// <summary>The last write failed.</summary>
+    public bool IsFailing => _isFailing;
 
     public void Post(T item) => _waiting.Writer.TryWrite(item);
 

@@ -5,19 +5,26 @@ namespace Korvane.Desktop;
 /// <summary>The saved settings on disk. A save replaces the file in one step; the one before is the last good copy.</summary>
 public sealed class SettingsFile : ISettingsStorage, IDisposable
 {
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
+
     private readonly string _path;
     private readonly Action<string> _report;
     private readonly BackgroundWriter<IReadOnlyDictionary<string, object>> _writer;
-    private IReadOnlyDictionary<string, object>? _latest;
+    private readonly Timer _retrying;
+    private volatile IReadOnlyDictionary<string, object>? _latest;
 
     /// <summary>A damaged file is still in the way, and must not be saved over.</summary>
     private bool _isBlocked;
 
-    public SettingsFile(string path, Action<string> report)
+    /// <param name="retryInterval">How long a failed save waits for its next try when nothing newer comes.</param>
+    public SettingsFile(string path, Action<string> report, TimeSpan? retryInterval = null)
     {
         (_path, _report) = (path, report);
         _writer = new(capacity: 1, Write, exception => report($"The game cannot be saved, but goes on. {exception.Message}"));
+        _retrying = new Timer(_ => Retry(), null, retryInterval ?? RetryInterval, retryInterval ?? RetryInterval);
     }
+
+    public bool IsFailing => _writer.IsFailing;
 
     private string LastGoodPath => Path.ChangeExtension(_path, ".good.json");
     private string DraftPath => Path.ChangeExtension(_path, ".new.json");
@@ -29,12 +36,18 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     /// <summary>Waits for the last save, and gives one that failed another try.</summary>
     public void Dispose()
     {
-        if (_writer.IsFailing && _latest is not null)
-        {
-            _writer.Post(_latest);
-        }
-
+        _retrying.Dispose();
+        Retry();
         _writer.Dispose();
+    }
+
+    /// <summary>A full disk or a folder taken away may come right while the game runs.</summary>
+    private void Retry()
+    {
+        if (_writer.IsFailing && _latest is { } latest)
+        {
+            _writer.Post(latest);
+        }
     }
 
     private static Dictionary<string, object>? Read(string path)

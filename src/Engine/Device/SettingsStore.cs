@@ -7,6 +7,9 @@ public interface ISettingsStorage
 
     /// <summary>Replaces everything at once. The storage may keep the dictionary and write it later.</summary>
     void Save(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>The last try to write failed, and the storage goes on trying. Cheap enough to read every frame.</summary>
+    bool IsFailing { get; }
 }
 
 /// <summary>Gathers the writes of a frame and hands them to the storage as one.</summary>

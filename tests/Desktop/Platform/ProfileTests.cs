@@ -80,6 +80,32 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_save_is_tried_again_by_itself_until_the_disk_takes_it()
+    {
+        Play(Coins(1));
+        Play(Coins(2));
+        string inTheWay = InProfile("settings.new.json");
+        Directory.CreateDirectory(inTheWay);
+
+        using (var settings = new SettingsFile(SettingsPath, _terminal.Add, retryInterval: TimeSpan.FromMilliseconds(20)))
+        {
+            settings.Save(Coins(3));
+            Sandbox.WaitUntil(() => settings.IsFailing, "the save fails");
+            Thread.Sleep(200);
+            Assert.True(settings.IsFailing);
+            Assert.Equal(Coins(2), LoadFile("settings.json"));
+            Assert.Equal(Coins(1), LoadFile("settings.good.json"));
+
+            Directory.Delete(inTheWay);
+            Sandbox.WaitUntil(() => !settings.IsFailing, "a later try succeeds");
+        }
+
+        Assert.Equal(Coins(3), LoadFile("settings.json"));
+        Assert.Equal(Coins(2), LoadFile("settings.good.json"));
+        Assert.Contains("cannot be saved", Assert.Single(_terminal));
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_keeps_its_newest_lines()
     {
         using (var profile = Open())
@@ -92,6 +118,12 @@ public sealed class ProfileTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(InProfile("")).Sum(path => new FileInfo(path).Length), 1, 2 * LogFile.LargestSize);
         Assert.EndsWith("line 400", File.ReadLines(InProfile("game.log")).Last());
+    }
+
+    private IReadOnlyDictionary<string, object> LoadFile(string name)
+    {
+        using var file = new SettingsFile(InProfile(name), _terminal.Add);
+        return file.Load();
     }
 
     private static Dictionary<string, object> Coins(int coins) => new() { ["Coins"] = coins };

@@ -8,11 +8,18 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
     /// <summary>Lines; long runs keep only the newest part of the log.</summary>
     private const int LogLimit = 20_000;
 
+    private bool _isFailing;
+
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 9, 5, 14, 0, 0, TimeSpan.Zero));
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "korvane-" + Path.GetRandomFileName());
 
     /// <summary>The settings as they would be on disk.</summary>
     public Dictionary<string, object> Saved { get; private set; } = [];
+
+    /// <summary>While set, saves fail as on a full disk, and <see cref="Saved"/> keeps the last good one.</summary>
+    public bool RefusesSaves { get; set; }
+
+    public int RefusedSaves { get; private set; }
 
     public HeadlessServices Services { get; } = new();
     public List<string> Log { get; } = [];
@@ -48,7 +55,20 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
 
     IReadOnlyDictionary<string, object> ISettingsStorage.Load() => Saved;
 
-    void ISettingsStorage.Save(IReadOnlyDictionary<string, object> values) => Saved = new(values);
+    bool ISettingsStorage.IsFailing => _isFailing;
+
+    void ISettingsStorage.Save(IReadOnlyDictionary<string, object> values)
+    {
+        _isFailing = RefusesSaves;
+        if (RefusesSaves)
+        {
+            RefusedSaves++;
+        }
+        else
+        {
+            Saved = new(values);
+        }
+    }
 
     void ILogSink.Write(LogKind kind, string message)
     {

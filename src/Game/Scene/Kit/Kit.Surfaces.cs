@@ -35,6 +35,16 @@ public static partial class Kit
     public static Image Well(this ISceneMember parent, float width, float height) =>
         parent.Sliced(Assets.Sprite("ui/well"), width, height, MathF.Min(1, height / 80));
 
+    /// <summary>A line with an icon in a capsule low on the screen, hidden until its notice shows it.</summary>
+    public static CanvasGroup NoticeLine(this ISceneMember layer, string name, string icon, string text)
+    {
+        var notice = layer.Group(name);
+        var pill = notice.Pill(800, 110).Bottom(0, 596);
+        pill.Icon(icon, 72).Left(32);
+        pill.Body(text, 40, 660).At(36, 0).Tinted(Palette.Paper);
+        return notice;
+    }
+
     /// <summary>A dark capsule for a counter or a clock.</summary>
     public static Image Pill(this ISceneMember parent, float width, float height = 80) =>
         parent.Capsule(Assets.Sprite("ui/pill"), width, height);

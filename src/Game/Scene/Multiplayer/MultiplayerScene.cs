@@ -16,17 +16,9 @@ public sealed record MultiplayerScene(FbPopupController Popup, MultiplayerMatchE
         var services = new SceneObject("Multiplayer");
         var network = services.Add(new SocialNetwork { dialog = SignInBuilder.Build(layers.Popups), pushMessaging = push });
         services.Add(new FacebookManager { socialNetwork = network });
-        var shareSheet = CopiedNotice(layers.Popups);
+        var notice = layers.Popups.NoticeLine("Share sheet", "tick", "Invite link copied to the clipboard");
+        var shareSheet = notice.Rect.Add(new ShareSheet { notice = notice });
         services.Add(new MultiPlayerManager { socialNetwork = network, pushMessaging = push, shareSheet = shareSheet });
         return new MultiplayerScene(popup, MoveResultBuilder.Build(layers.Screens));
-    }
-
-    private static ShareSheet CopiedNotice(RectTransform layer)
-    {
-        var notice = layer.Group("Share sheet");
-        var pill = notice.Pill(800, 110).Bottom(0, 596);
-        pill.Icon("tick", 72).Left(32);
-        pill.Body("Invite link copied to the clipboard", 40, 660).At(36, 0).Tinted(Palette.Paper);
-        return notice.Rect.Add(new ShareSheet { notice = notice });
     }
 }
