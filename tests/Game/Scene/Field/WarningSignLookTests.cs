@@ -47,6 +47,19 @@ public sealed class WarningSignLookTests
     }
 
     [Fact]
+    public void The_edge_markers_of_an_attempt_go_with_its_defenders()
+    {
+        using var game = TestGame.InMatch();
+        var markers = game.All<Canvas>().Single(canvas => canvas.SceneObject.Name == "Field").Transform.Children;
+        Assert.Equal(game.Manager.enemies.Count, markers.Count);
+        game.Hands().Snap();
+        game.RunToOutcome();
+        game.TapWhenReady(game.Ui.gameoverPanel.nextStepButton);
+        game.Step(2);
+        Assert.Equal(game.Manager.enemies.Count, markers.Count);
+    }
+
+    [Fact]
     public void Each_route_of_a_formation_has_its_own_colour_and_the_visitors_line_its_own_numbers()
     {
         using var game = TestGame.InMatch();
