@@ -18,7 +18,7 @@ public static class FieldArt
     /// <summary>Pixels from the middle of an edge marker to the tip of its pointer.</summary>
     public const float EdgeMarkerReach = 96;
 
-    /// <summary>How high above an athlete's feet a sign floats.</summary>
+    /// <summary>How high above an athlete's feet his stamina bar and rating float.</summary>
     private const float Overhead = 3.3f;
 
     private const float AimShadowWidth = 3;
