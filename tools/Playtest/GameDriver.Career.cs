@@ -25,6 +25,14 @@ public partial class GameDriver
     /// <summary>Goes from the menu through the rest of a league, or its next round lost, to the history panel.</summary>
     public void DecideLeague(bool won)
     {
+        PlayOutLeague(won);
+        var bracket = Ui.eliminationPanel;
+        TapWhenReady(won ? bracket.completeLeagueButton : bracket.leagueFailedButton);
+    }
+
+    /// <summary>Goes from the menu through the rest of a league, or its next round lost, to the bracket that shows its end.</summary>
+    public void PlayOutLeague(bool won)
+    {
         var bracket = Ui.eliminationPanel;
         DecideRound(won);
         while (!bracket.IsLeagueOver)
@@ -32,7 +40,5 @@ public partial class GameDriver
             TapWhenReady(bracket.goToMenuButton);
             DecideRound(won);
         }
-
-        TapWhenReady(won ? bracket.completeLeagueButton : bracket.leagueFailedButton);
     }
 }

@@ -24,7 +24,7 @@ public static class GameScene
         var crests = Crests.Load();
         var layers = new ScreenLayers();
         var match = MatchScene.Build(layers);
-        var field = FieldScene.Build(match.Kick);
+        var field = FieldScene.Build(match.Kick, layers.Field);
         var team = new TeamScene(layers, wardrobe.GameData);
         var multiplayer = MultiplayerScene.Build(layers, push);
         var career = CareerScene.Build(layers, crests, team, multiplayer);

@@ -6,6 +6,7 @@ public sealed class CareerChapter : TourChapter
     public override void Run(Tour tour)
     {
         WinLeague(tour);
+        LiftFirstCup(tour);
         LoseLeague(tour);
         WithoutAdverts(tour);
         ShowLadders(tour);
@@ -70,6 +71,14 @@ public sealed class CareerChapter : TourChapter
         After(tour, 1, "history-won");
         game.TapWhenReady(ui.historyPanel.closeHistoryButton);
         After(tour, 8, "champion");
+    }
+
+    /// <summary>The cup that a new player wins first.</summary>
+    private static void LiftFirstCup(Tour tour)
+    {
+        var game = Start(tour, league: 0);
+        game.PlayOutLeague(won: true);
+        After(tour, 6.5f, "bracket-won-first");
     }
 
     private static void LoseLeague(Tour tour)

@@ -5,7 +5,7 @@ public sealed class FieldScene
 {
     private readonly FieldTuning _tuning = FieldTuning.Load();
 
-    private FieldScene(KickUI kickPanel)
+    private FieldScene(KickUI kickPanel, RectTransform markers)
     {
         var root = new SceneObject("Field").Transform;
         Sun = StadiumLook.BuildSky(root);
@@ -20,7 +20,7 @@ public sealed class FieldScene
         root.Add(new GlobalEnemyController { enemyAttackInterval = _tuning.Defender.LungeInterval });
 
         var playbook = new Playbook();
-        var formations = new FormationBuilder(_tuning, playbook, StartLine);
+        var formations = new FormationBuilder(_tuning, playbook, StartLine, markers);
         List<Template> Templates(Formation[] plays) =>
             [.. plays.Select(play => formations.TemplateOf(play, () => NarrowStadium.SceneObject.IsActive))];
         WideFormations = Templates(playbook.Wide);
@@ -70,7 +70,8 @@ public sealed class FieldScene
 
     public float JumpChanceOnChase => 50;
 
-    public static FieldScene Build(KickUI kickPanel) => new(kickPanel);
+    /// <param name="markers">The screen canvas that points at defenders out of sight.</param>
+    public static FieldScene Build(KickUI kickPanel, RectTransform markers) => new(kickPanel, markers);
 
     private static GameCameraController BuildCamera()
     {

@@ -1,7 +1,8 @@
 namespace Korvane.Game;
 
 /// <summary>Turns a formation of the playbook into the level of one attempt. Its origin is on the line of scrimmage.</summary>
-internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Transform startLine)
+/// <param name="markers">The screen canvas that points at defenders out of sight.</param>
+internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Transform startLine, RectTransform markers)
 {
     private static readonly Vector3 ThrowerSpot = new(0, 0, -4);
     private static readonly float[] LinemanPlaces = [-1.9f, 0, 1.9f];
@@ -44,7 +45,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
         for (int slot = 0; slot < formation.Receivers.Length; slot++)
         {
             _players.Receiver(level, slot, WithinField(playbook.RouteOf(formation, slot, narrow)), _routeMaterial);
-            _players.Defender(level, slot, WithinField(formation.Defenders[slot]), narrow);
+            _players.Defender(level, slot, WithinField(formation.Defenders[slot]), narrow, markers);
         }
 
         _players.Lines(level, LinemanPlaces, tuning.Lineman.BlockTime);

@@ -9,6 +9,9 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
     /// <summary>World units before a route's turn at which the receiver begins it.</summary>
     private const float RouteCorner = 1.3f;
 
+    /// <summary>How many linemen's numbers the home line may take before the visitors' begin.</summary>
+    private const int HomeLineNumbers = 5;
+
     /// <summary>The stamina bar's colour; a green one would be lost against the turf.</summary>
     private static readonly Color Rested = Color.Hex(0x4FD8FF);
 
@@ -58,7 +61,8 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         player.SceneObject.Layer = Layers.Receiver;
     }
 
-    public void Defender(Transform level, int slot, DefenderSpot spot, bool narrow)
+    /// <param name="markers">The screen canvas on which the defender's edge marker stands.</param>
+    public void Defender(Transform level, int slot, DefenderSpot spot, bool narrow, RectTransform markers)
     {
         var style = tuning.Defender;
         var player = level.Spot($"Defender {slot + 1}", new Vector3(spot.X, 0, spot.Z), Tags.Enemy);
@@ -71,7 +75,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         player.Add(new SeeThrough { figure = figure.Renderer });
 
         // The sign keeps its defender's first heading, which is away from the camera.
-        var sign = player.Spot("Warning");
+        var sign = player.Spot("Warning", HeadModel.Crown);
         FieldArt.WarningSign(sign).Transform.FaceUpField();
         player.Add(new Enemy
         {
@@ -95,6 +99,8 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             ballObject = BallLook.Build(figure.Hand),
             ratingText = FieldArt.RatingLabel(player),
         });
+        var (marker, pointer) = FieldArt.EdgeMarker(markers);
+        player.Add(new WarningSignLook { sign = sign.SceneObject, animator = figure.Animator, marker = marker, pointer = pointer });
     }
 
     /// <summary>Builds both lines, face to face across the origin.</summary>
@@ -139,7 +145,8 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             player.FaceUpField();
         }
 
-        var figure = player.Figure(AthleteRole.Lineman, slot);
+        // The visitors' line wears numbers of its own.
+        var figure = player.Figure(AthleteRole.Lineman, ally ? slot : slot + HomeLineNumbers);
         player.AddLowBody();
         player.Add(new StartingPlayer
         {

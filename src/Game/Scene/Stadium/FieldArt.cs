@@ -12,13 +12,20 @@ public static class FieldArt
     public const float RouteHeight = 0.05f;
     public const float AimWidth = 0.66f;
 
-    /// <summary>How high above an athlete's feet a sign floats.</summary>
+    /// <summary>World units across a warning sign, before it shrinks near the camera.</summary>
+    public const float WarningSignSize = 1.05f;
+
+    /// <summary>Pixels from the middle of an edge marker to the tip of its pointer.</summary>
+    public const float EdgeMarkerReach = 96;
+
+    /// <summary>How high above an athlete's feet his stamina bar and rating float.</summary>
     private const float Overhead = 3.3f;
 
     private const float AimShadowWidth = 3;
     private const float UnitsPerPixel = 0.01f;
 
-    private static readonly Color[] RouteColors = [Palette.Gold, Color.Hex(0x4FD8FF), Color.Hex(0xFF7FB0), Color.Hex(0xFF9A2E)];
+    /// <summary>One for each receiver of a formation, far apart in hue and all bright against the turf.</summary>
+    private static readonly Color[] RouteColors = [Palette.Gold, Color.Hex(0x4FD8FF), Color.Hex(0xFF7FB0), Palette.Paper];
 
     private static readonly Tone Tintable = new(Color.White.Darker(0.06f), Color.White, Color.White.Darker(0.3f));
 
@@ -56,12 +63,24 @@ public static class FieldArt
     /// <summary>A flash round the receiver, played each time that it is switched on.</summary>
     public static SceneObject CatchRing(Transform parent) => FieldEffects.Catch(parent).SceneObject;
 
+    /// <summary>A sign that stands on its parent's origin, so that it grows upwards as it throbs.</summary>
     public static SceneObject WarningSign(Transform parent)
     {
         var material = FieldMaterials.Picture("alert", Kit.IconSprite("warning"), Blend.Transparent, order: 1);
-        var sign = parent.Show("WarningSign", Shapes.Quad(new Vector2(1.05f)), material);
-        sign.Transform.LocalPosition = Vector3.UnitY * (Overhead + 0.2f);
-        return sign.SceneObject;
+        var standing = Matrix4x4.CreateTranslation(0, WarningSignSize / 2, 0);
+        var mesh = new Mesh().Append(Shapes.Quad(new Vector2(WarningSignSize)), standing);
+        return parent.Show("WarningSign", mesh, material).SceneObject;
+    }
+
+    /// <summary>The warning at the edge of the screen, for a sign that is out of sight; its pointer turns to the defender.</summary>
+    public static (RectTransform Marker, RectTransform Pointer) EdgeMarker(RectTransform layer)
+    {
+        float size = 2 * EdgeMarkerReach;
+        var marker = layer.Box("Edge marker", size, size).BottomLeft(0, 0).Hidden();
+        marker.Glow(Palette.Ink.WithAlpha(0.45f), size * 0.95f, size * 0.95f).At(0, -10);
+        var pointer = marker.Picture(Tone.Red.Paint("edge-pointer"), size, size).Rect;
+        marker.Icon("warning", 84).At(0, 4);
+        return (marker, pointer);
     }
 
     public static StaminaBarParts StaminaBar(Transform parent)

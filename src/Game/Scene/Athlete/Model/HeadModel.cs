@@ -9,6 +9,9 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
     private static readonly Vector3 Centre = new(0, 2.27f, 0.01f);
     private static readonly Vector3 Radii = new(0.335f, 0.34f, 0.365f);
 
+    /// <summary>The top of the helmet in the bind pose.</summary>
+    public static readonly Vector3 Crown = Centre + Vector3.UnitY * Radii.Y;
+
     /// <summary>The shell's edge from the brow round to the nape, in degrees round from the front (x) and up (y).</summary>
     private static readonly Vector3[] Edge =
     [
