@@ -32,7 +32,7 @@ public static class OpponentTurnBuilder
     {
         root.Backdrop(Scenery.Stadium);
         var board = root.Picture("ui/versus-board").Top(0, 170);
-        var (playerScore, opponentScore) = board.Box("Score").At(0, 36).ScoreLine(120, 36, 136);
+        var (playerScore, opponentScore) = board.Box("Score").At(0, 36).ScoreLine(120, 44, 136);
         root.Ribbon("Opponent's turn", 860).Top(0, 56);
         root.Panel(Metrics.ContentWidth, (leadIns + 1) * LineHeight + 96 + BoardRim, Tone.Night).Top(0, FeedTop - 96);
         root.IconLabel("microphone", "Live from the booth", 44, 700).Top(0, FeedTop - 76);
