@@ -15,7 +15,7 @@ public sealed class BackendHostTests : BackendTest
 
         var reply = await new BackendClient(host.Address, Server.Options.Keys).Get("remote-config");
 
-        Assert.Equal("""{"TargetFrameRate":60,"PerformanceMinFPS":20}""", reply.Text);
+        Assert.StartsWith("""{"TargetFrameRate":60,"PerformanceMinFPS":20,""", reply.Text);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public enum Ease
     InOutSine,
     OutQuad,
     InQuart,
+    OutQuart,
     InBack,
     OutBack,
 }
@@ -26,6 +27,7 @@ public static class Easing
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.OutQuad => t * (2 - t),
         Ease.InQuart => t * t * t * t,
+        Ease.OutQuart => 1 - Ease.InQuart.At(1 - t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         _ => t,

@@ -9,11 +9,16 @@ public sealed partial class GameManager
     private const string CurrentLevelIndexKey = "currentLevelIndex";
     private const string CurrentLeagueCountKey = "currentLeagueCount";
 
+    /// <summary>Letters of the team's name that the menu takes, and that every screen has room for.</summary>
+    public const int LongestPlayerName = 10;
+
+    /// <summary>A longer name, from a damaged profile or from the server, is cut to the letters that the menu would take.</summary>
     public static string PlayerName
     {
-        get => SavedSettings.GetString(PlayerPrefKeys.PlayerName, "PLAYER");
+        get => ForeignText.Printable(SavedSettings.GetString(PlayerPrefKeys.PlayerName, "PLAYER"), LongestPlayerName);
         set
         {
+            value = ForeignText.Printable(value, LongestPlayerName);
             SavedSettings.SetString(PlayerPrefKeys.PlayerName, value);
             MultiPlayerManager.UpdateTeamName(value);
         }

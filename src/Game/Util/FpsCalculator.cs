@@ -48,9 +48,10 @@ public sealed class FpsCalculator : Component
 
     protected override void OnCreate() => Sampler.Value = this;
 
+    /// <summary>A frame in which game time stands still, under an advert or a frozen field, is not counted: its time is not.</summary>
     protected override void Update()
     {
-        if (_isCounting && ++_frameCount <= 0)
+        if (_isCounting && Time.Delta > 0 && ++_frameCount <= 0)
         {
             startTime = Time.Now;
         }

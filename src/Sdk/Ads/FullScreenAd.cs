@@ -14,7 +14,8 @@ public abstract class FullScreenAd : AdBase
 
     public bool IsLoaded() => _isLoaded && Mediation.IsReady(_adUnit);
 
-    public void Show() => Mediation.Show(_adUnit);
+    /// <param name="placement">Where in the game the advert was asked for.</param>
+    public void Show(string placement = "") => Mediation.Show(_adUnit, placement);
 
     public override void Request()
     {

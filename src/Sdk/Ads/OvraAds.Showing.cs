@@ -129,7 +129,7 @@ public sealed partial class OvraAds
             onComplete?.Invoke(earned);
         };
         _lastRewardedPlace = place;
-        _rewardedAd.Show();
+        _rewardedAd.Show(place);
         return true;
     }
 

@@ -27,7 +27,8 @@ public interface IAdMediation
 
     bool IsReady(string unit);
 
-    void Show(string unit);
+    /// <param name="placement">Where in the game the advert was asked for; empty when nobody said.</param>
+    void Show(string unit, string placement);
 
     /// <summary>Loads and shows a banner at the bottom centre, and keeps it fresh. The size is in dp.</summary>
     void RequestBanner(string unit, Vector2 largestSize);

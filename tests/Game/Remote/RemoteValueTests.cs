@@ -14,6 +14,18 @@ public class RemoteValueTests
     }
 
     [Fact]
+    public void The_shipped_backend_keeps_interstitials_to_the_button_after_the_third_turn_and_two_and_a_half_minutes_apart()
+    {
+        using var backend = new TestBackend();
+        using var game = TestGame.AtMenu(backend.Setup);
+
+        Assert.Equal(
+            (10f, 3, 150, 150f),
+            (FirebaseController.InterstitialShowDelay, FirebaseController.DontShowInterstitialBeforeTurnCount,
+                FirebaseController.InterstitialCooldown, AdManager.interstitialCooldown));
+    }
+
+    [Fact]
     public void Fetched_values_are_taken_one_by_one_lie_under_the_overrides_and_are_kept_for_the_next_start()
     {
         var server = new RemoteServer("""

@@ -112,6 +112,26 @@ public sealed class UtilTests : IDisposable
     }
 
     [Fact]
+    public void Frames_under_a_full_screen_advert_or_a_frozen_field_are_not_counted()
+    {
+        var fps = new FpsCalculator();
+        _app.Run(() => new SceneObject("FPS").Add(fps));
+        _app.RunFor(1);
+        fps.StartFPSCalculator();
+        _app.Step(8 + 32);
+        var advert = new SceneObject("Advert");
+        _app.Run(() => advert.Add(new Modal()));
+        _app.Step(160);
+        _app.Run(advert.Destroy);
+        _app.Run(() => Time.Scale = 0);
+        _app.Step(160);
+        _app.Run(() => Time.Scale = 1);
+        _app.Step(32);
+
+        Assert.Equal(16, fps.GetAverageFPS());
+    }
+
+    [Fact]
     public void The_stopwatch_times_in_real_seconds_whatever_the_time_scale()
     {
         var watch = new StopWatchController();

@@ -31,7 +31,7 @@ public sealed class FakeMediation : IAdMediation
 
     public bool IsReady(string unit) => true;
 
-    public void Show(string unit) => Shown.Add(unit);
+    public void Show(string unit, string placement) => Shown.Add(unit);
 
     public void RequestBanner(string unit, Vector2 largestSize) => Shown.Add(unit);
 

@@ -37,7 +37,7 @@ public static class MenuBuilder
             vibrationOff = Kit.IconSprite("vibration-off"),
             readyButton = root.Button("Play", Tone.Go, 700, 176, "play").Bottom(0, Metrics.SafeBottom + 128),
             multiplayerButton = root.Button("Play with friends", Tone.Blue, 600, 112, "friends").Bottom(0, Metrics.SafeBottom),
-            balance = root.Balance(),
+            balance = root.Balance(holdsAfterCount: false),
             fbPopupController = friends,
             eliminationPanel = bracket,
         });

@@ -74,7 +74,7 @@ public static class ResultBuilder
         header.Ribbon(title, 960, ribbon, 220).At(0, -20);
 
         var score = root.Panel(Metrics.ContentWidth, 320, Tone.Night).Top(0, 590);
-        score.Block(Palette.Gold, 26, 12, 4).At(0, 6);
+        var (playerScore, opponentScore) = score.Well(420, 170).At(0, 6).Box("Score").At(0, 4).ScoreLine(112, 40, 150);
         var (playerLogo, playerName) = Side(score, -340, Tone.Blue);
         var (opponentLogo, opponentName) = Side(score, 340, Tone.Red);
 
@@ -93,8 +93,8 @@ public static class ResultBuilder
             opponentLogo = opponentLogo,
             playerName = playerName,
             opponentName = opponentName,
-            playerScoreText = Points(score, -112),
-            opponentScoreText = Points(score, 112),
+            playerScoreText = playerScore,
+            opponentScoreText = opponentScore,
             sliderCanvasGroup = slider,
             progressSlider = fill,
             leagueIcon = slider.Picture(null, 180, 180).At(SliderX + SliderWidth / 2 + 56, 14),
@@ -107,8 +107,6 @@ public static class ResultBuilder
         score.Glow(tone.Face, 330, 300).At(x, 30);
         return (score.Picture(null, 210, 210).At(x, 38), score.Tag("", 264, 64, tone).At(x, -94).Text);
     }
-
-    private static Text Points(Image score, float x) => score.Well(176, 170).At(x, 6).Headline("", 112, 156).At(-3, 4);
 
     private static float StopX(int stage) => SliderX + (ResultPanel.sliderValueList[stage] - 0.5f) * (SliderWidth - 12);
 

@@ -19,6 +19,22 @@ public static partial class Kit
         this ISceneMember parent, string text, float size, float width, TextAlign align = TextAlign.Center) =>
         parent.Label(text, HeadlineStyle(size) with { Align = align }, Color.White, width, size * LineHeight);
 
+    /// <summary>
+    /// Two scores with a gold dash between them. Each number is set against the dash, so that the dash stands midway between
+    /// the two whatever their widths.
+    /// </summary>
+    /// <param name="gap">Pixels from the middle of the dash to each number.</param>
+    /// <param name="width">The room of each number.</param>
+    public static (Text Player, Text Opponent) ScoreLine(this ISceneMember parent, float size, float gap, float width)
+    {
+        // Capital figures stand a little above the middle of their line.
+        parent.Block(Palette.Gold, size * 0.3f, size * 0.13f, size * 0.04f).At(0, -size * 0.035f);
+        float middle = gap + width / 2;
+        return (
+            parent.Headline("0", size, width, TextAlign.Right).At(-middle, 0),
+            parent.Headline("0", size, width, TextAlign.Left).At(middle, 0));
+    }
+
     /// <summary>One line in ink capitals without an outline, for cards and popups.</summary>
     public static Text Heading(
         this ISceneMember parent, string text, float size, float width, TextAlign align = TextAlign.Center) =>

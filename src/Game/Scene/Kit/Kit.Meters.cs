@@ -5,10 +5,12 @@ namespace Korvane.Game;
 public static partial class Kit
 {
     /// <summary>The coin pill, with the counter that keeps its number.</summary>
-    public static CoinCounter Balance(this ISceneMember screen)
+    /// <param name="holdsAfterCount">Whether the pill stays swollen for a while after a count has ended.</param>
+    public static CoinCounter Balance(this ISceneMember screen, bool holdsAfterCount = true)
     {
         var pill = screen.CoinPill();
-        return pill.Rect.Add(new CoinCounter { moneyPanel = pill.Rect, moneyText = pill.Text });
+        return pill.Rect.Add(
+            new CoinCounter { moneyPanel = pill.Rect, moneyText = pill.Text, holdsAfterCount = holdsAfterCount });
     }
 
     /// <summary>A countdown in a pill, with a dial that runs empty over its left end.</summary>

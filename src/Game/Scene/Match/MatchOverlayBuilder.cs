@@ -14,13 +14,14 @@ public static class MatchOverlayBuilder
         var counter = root.Pill(190, 70).Top(0, 176).Lettered("", 42);
         counter.Icon("football", 76).Left(-26);
         var board = root.Picture("ui/scoreboard").Top(0, 36);
+        var (playerScore, opponentScore) = board.Box("Score").At(0, 4).ScoreLine(88, 31, 104);
         return root.Rect.Add(new GameplayPanel
         {
             canvasGroup = root,
             playerLogo = board.Picture(null, 156, 156).At(-258, 4),
             opponentLogo = board.Picture(null, 156, 156).At(258, 4),
-            playerScoreText = board.Headline("0", 88, 104, TextAlign.Right).At(-84, 4),
-            opponentScoreText = board.Headline("0", 88, 104, TextAlign.Left).At(82, 4),
+            playerScoreText = playerScore,
+            opponentScoreText = opponentScore,
             attemptCounterText = counter,
             attemptInfoText = root.Plate(620, 84, Tone.Night).Top(0, 196).Lettered("", 46).Tinted(Palette.Gold),
             attemptTexts = AttemptHints,

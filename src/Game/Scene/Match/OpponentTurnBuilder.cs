@@ -32,6 +32,7 @@ public static class OpponentTurnBuilder
     {
         root.Backdrop(Scenery.Stadium);
         var board = root.Picture("ui/versus-board").Top(0, 170);
+        var (playerScore, opponentScore) = board.Box("Score").At(0, 36).ScoreLine(120, 44, 136);
         root.Ribbon("Opponent's turn", 860).Top(0, 56);
         root.Panel(Metrics.ContentWidth, (leadIns + 1) * LineHeight + 96 + BoardRim, Tone.Night).Top(0, FeedTop - 96);
         root.IconLabel("microphone", "Live from the booth", 44, 700).Top(0, FeedTop - 76);
@@ -48,8 +49,8 @@ public static class OpponentTurnBuilder
             opponentLogo = board.Picture(null, 230, 230).At(330, 40),
             playerName = board.Headline("", 44, 310).At(-322, -134),
             opponentName = board.Headline("", 44, 310).At(322, -134),
-            playerScoreText = board.Headline("0", 120, 140).At(-98, 36),
-            opponentScoreText = board.Headline("0", 120, 140).At(96, 36),
+            playerScoreText = playerScore,
+            opponentScoreText = opponentScore,
             simulationItems =
             [
                 .. Enumerable.Range(0, leadIns).Select(row => Line(root, row, "football", Tone.Paper)),

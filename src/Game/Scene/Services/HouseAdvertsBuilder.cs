@@ -56,13 +56,15 @@ public static class HouseAdvertsBuilder
 
         var progress = page.Box("Progress", 820, 210).Bottom(0, 64);
         var bar = progress.Bar(820, 92, Tone.Gold).Top(0, 24);
+        var collect = page.BlankButton(Tone.Go, 680, 180).Named("Collect").Bottom(0, 80);
         progress.Body("Close it early and the reward is lost", 36, 820).Tinted(Palette.Paper).Bottom(0, 20);
         return page.Add(new AdvertPoster
         {
             art = art,
             closeButton = page.RoundButton("close", Tone.Night).TopRight(Metrics.Margin, PosterTop - 8),
             continueButton = page.Button("Play on", Tone.Go, 680, 180, "play").Bottom(0, 80),
-            collectButton = page.Button("Collect", Tone.Go, 680, 180, "check").Bottom(0, 80),
+            collectButton = collect,
+            collectLabel = collect.Face.IconLabel("check", "Collect", 74, 600),
             progress = progress.SceneObject,
             progressBar = bar,
             countdownText = bar.Headline("", 50, 600),

@@ -34,10 +34,14 @@ public sealed class KickUI : UIPanel
 
     public void ShowPowerWidget() => Fade(powerWidgetCanvasGroup, 1);
 
+    /// <summary>
+    /// The meter and the dial share their place, so the meter is all but gone before the dial comes up: halfway through, each
+    /// shows at a sixteenth.
+    /// </summary>
     public void ShowAimWidget()
     {
-        Fade(powerWidgetCanvasGroup, 0);
-        Fade(aimWidgetCanvasGroup, 1);
+        Fade(powerWidgetCanvasGroup, 0).Eased(Ease.OutQuart);
+        Fade(aimWidgetCanvasGroup, 1).Eased(Ease.InQuart);
     }
 
     public void HideAimWidget() => Fade(aimWidgetCanvasGroup, 0);
@@ -46,9 +50,9 @@ public sealed class KickUI : UIPanel
 
     public void ShowFailImage() => Splash.Stamp(failImage);
 
-    private static void Fade(CanvasGroup widget, float alpha)
+    private static ValueTween Fade(CanvasGroup widget, float alpha)
     {
         widget.KillTweens();
-        widget.TweenFade(alpha, FadeSeconds);
+        return widget.TweenFade(alpha, FadeSeconds);
     }
 }

@@ -6,8 +6,6 @@ namespace Korvane.Game;
 /// <summary>The screen between matches: the team, its coins, and the ways to everything else.</summary>
 public sealed partial class MainPanel : UIPanel
 {
-    private const int LongestName = 10;
-
     public required TeamIconSelectorWidget teamIconSelectorWidget;
     public required TextField teamNameInputField;
     public required Button readyButton;
@@ -35,7 +33,7 @@ public sealed partial class MainPanel : UIPanel
     public void Initialize()
     {
         openedAfterWin = false;
-        teamNameInputField.CharacterLimit = LongestName;
+        teamNameInputField.CharacterLimit = GameManager.LongestPlayerName;
         UpdatePlayerNameTextField();
         teamNameInputField.EditEnded += SaveName;
         teamIconSelectorWidget.Initialize(gameManager.iconData, gameManager.MainPlayerTeamIconID);

@@ -3,8 +3,8 @@ namespace Korvane.Game;
 // The pieces that fly in and out.
 public sealed partial class VSPanel
 {
-    /// <summary>Seconds by which the opponent's box follows the player's.</summary>
-    private const float SecondBoxDelay = 0.2f;
+    /// <summary>Seconds by which the boxes follow the emblem, and by which the opponent's box follows the player's.</summary>
+    private const float BoxDelay = 0.2f;
 
     private const float SlideOutSeconds = 0.3f;
 
@@ -95,12 +95,13 @@ public sealed partial class VSPanel
 
     private IEnumerable<Wait> BringPowerBoxes()
     {
+        yield return Wait.Seconds(BoxDelay);
         var (player, opponent) = (playerPowerBox.AnchoredPosition, opponentPowerBox.AnchoredPosition);
-        return During(powerBoxAnimTime + SecondBoxDelay, time =>
+        yield return Wait.For(During(powerBoxAnimTime + BoxDelay, time =>
         {
             playerPowerBox.AnchoredPosition = Maths.Lerp(player, _playerBoxDefaultPosition, Part(time));
-            opponentPowerBox.AnchoredPosition = Maths.Lerp(opponent, _opponentBoxDefaultPosition, Part(time - SecondBoxDelay));
-        });
+            opponentPowerBox.AnchoredPosition = Maths.Lerp(opponent, _opponentBoxDefaultPosition, Part(time - BoxDelay));
+        }));
 
         float Part(float time) => powerBoxAnimCurve.Evaluate(time / powerBoxAnimTime);
     }

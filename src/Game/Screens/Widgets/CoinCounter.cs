@@ -11,16 +11,27 @@ public sealed class CoinCounter : Component
     /// <summary>Seconds that a count from one balance to the next takes.</summary>
     private const float CountSeconds = 0.8f;
 
+    /// <summary>Seconds for which the swollen panel holds before it shrinks back.</summary>
+    private const float HoldSeconds = 0.9f;
+
+    private const float ShrinkSeconds = 0.2f;
+
     public required RectTransform moneyPanel;
     public required Text moneyText;
 
+    /// <summary>
+    /// Whether the swollen panel holds on once the count has ended, as the market and the store have it. The menu's holds
+    /// from the start of the count, so it shrinks soon after the count ends.
+    /// </summary>
+    public bool holdsAfterCount = true;
+
     private int _shown;
-    private Tween? _count;
+    private Sequence? _count;
 
     /// <summary>Shows a balance at once.</summary>
     public void Show(int money)
     {
-        _count?.Kill();
+        StopCounting();
         Write(money);
     }
 
@@ -33,20 +44,21 @@ public sealed class CoinCounter : Component
         moneyText.Rect.TweenScale(1, 0.1f);
     }
 
-    /// <summary>Swells while it counts from the number shown to a balance.</summary>
+    /// <summary>Swells while it counts from the number shown to a balance, then shrinks back.</summary>
     public void CountTo(int money)
     {
         _count?.Kill();
         moneyPanel.KillTweens();
-        new Sequence(moneyPanel)
+        _count = new Sequence(moneyPanel)
             .Append(moneyPanel.TweenScale(SwollenScale, 0.1f))
-            .AppendPause(1)
-            .Append(moneyPanel.TweenScale(1, 0.2f));
-
-        int from = _shown;
-        _count = new Sequence(this)
-            .AppendPause(0.2f)
-            .Append(Tweens.To(this, () => 0, part => Write((int)double.Lerp(from, money, part)), 1, CountSeconds));
+            .AppendPause(0.1f)
+            .Append(new ValueTween(moneyPanel, CountSeconds, () =>
+            {
+                int from = _shown;
+                return part => Write((int)(from + (double)(money - from) * part));
+            }))
+            .AppendPause(holdsAfterCount ? HoldSeconds : HoldSeconds - CountSeconds)
+            .Append(moneyPanel.TweenScale(1, ShrinkSeconds));
     }
 
     /// <summary>Pops for a gain and counts down for a spend.</summary>
@@ -59,6 +71,16 @@ public sealed class CoinCounter : Component
         else
         {
             CountTo(money);
+        }
+    }
+
+    /// <summary>Stops a count where it stands; a swollen panel shrinks back.</summary>
+    private void StopCounting()
+    {
+        if (_count is { IsActive: true })
+        {
+            _count.Kill();
+            moneyPanel.TweenScale(1, ShrinkSeconds);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class HouseAdverts : Component, IAdMediation
 
     public bool IsReady(string unit) => _loaded.Contains(unit) && !poster.IsShown;
 
-    public void Show(string unit)
+    public void Show(string unit, string placement)
     {
         var shown = new AdReport(_units[unit], unit, AdEvent.Shown);
         if (!IsReady(unit))
@@ -57,7 +57,7 @@ public sealed class HouseAdverts : Component, IAdMediation
         _loaded.Remove(unit);
         var advert = adverts[_postersShown++ % adverts.Count];
         bool isRewarded = shown.Type == AdUnitType.Rewarded;
-        poster.Show(advert, isRewarded, earnedReward =>
+        poster.Show(advert, isRewarded ? placement : null, earnedReward =>
         {
             if (earnedReward)
             {

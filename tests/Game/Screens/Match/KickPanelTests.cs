@@ -94,6 +94,25 @@ public sealed class KickPanelTests
         Assert.Equal((1, 0, 0, 0), Opacities());
     }
 
+    [Fact]
+    public void The_meter_has_all_but_faded_before_the_dial_shows_in_its_place()
+    {
+        using var game = AtKick();
+        var panel = game.Ui.kickPanel;
+        game.RunFor(1.1f);
+        game.Tap(Screen.Size / 2);
+        game.RunUntil(() => panel.aimWidgetCanvasGroup.Alpha > 0);
+        var both = new List<(float Power, float Aim)>();
+        while (panel.powerWidgetCanvasGroup.Alpha > 0)
+        {
+            both.Add((panel.powerWidgetCanvasGroup.Alpha, panel.aimWidgetCanvasGroup.Alpha));
+            game.Step();
+        }
+
+        Assert.InRange(both.Count, 0.9f * game.Setup.FrameRate, 1.1f * game.Setup.FrameRate);
+        Assert.All(both, pair => Assert.True(Math.Min(pair.Power, pair.Aim) <= 0.07f, $"{pair}"));
+    }
+
     private static TestGame AtKick()
     {
         var game = TestGame.InMatch(1, "KickActive=1");

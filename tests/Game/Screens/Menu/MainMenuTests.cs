@@ -22,6 +22,28 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_name_stops_taking_letters_at_ten_and_a_longer_one_from_the_profile_or_the_server_is_cut()
+    {
+        using var game = Careers.Start("PlayerName=Abcdefghijklmnopqrstuvwxyz");
+        var field = game.Ui.mainPanel.teamNameInputField;
+        Assert.Equal(("Abcdefghij", "Abcdefghij"), (field.Value, GameManager.PlayerName));
+
+        game.Tap(field);
+        game.Type("XY");
+        Assert.Equal("Abcdefghij", field.Label.Value);
+        game.Press(Key.Backspace);
+        game.Type("XY");
+        Assert.Equal("AbcdefghiX", field.Label.Value);
+        game.Press(Key.Enter);
+        Assert.Equal("AbcdefghiX", SavedSettings.GetString(PlayerPrefKeys.PlayerName));
+
+        var team = game.Manager.GetTeamData();
+        team.TeamName = "From a server that knows no limit";
+        game.Run(() => game.Manager.SetTeamData(team));
+        Assert.Equal(("From a ser", "From a ser"), (field.Value, SavedSettings.GetString(PlayerPrefKeys.PlayerName)));
+    }
+
+    [Fact]
     public void Keys_that_come_in_the_same_frame_as_the_click_on_the_name_all_count()
     {
         using var game = Careers.Start("PlayerName=Hawks");

@@ -76,6 +76,8 @@ public sealed class ResultPanelTests
         Assert.Equal("3000", panel.offer.coinAmountText.Value);
 
         game.TapWhenReady(panel.bonusButton);
+        game.RunUntil(() => game.Advert is { HasEarnedReward: true });
+        Assert.Equal("Double coins", game.Advert!.collectLabel.Text.Value);
         game.WatchAdvert();
         game.RunToMenu();
         Assert.Equal(200 + 400 + 6000, game.Coins);
@@ -86,6 +88,8 @@ public sealed class ResultPanelTests
     {
         using var game = AfterMatch(won: false, $"EliminationData={Careers.BeforeTheFinal}");
         game.TapWhenReady(game.Ui.defeatPanel.retryButton);
+        game.RunUntil(() => game.Advert is { HasEarnedReward: true });
+        Assert.Equal("Play again", game.Advert!.collectLabel.Text.Value);
         game.WatchAdvert();
         Assert.Same(game.Ui.eliminationPanel.startMatchButton, game.OpenBracket());
         Assert.Equal(Careers.BeforeTheFinal, game.SavedBracket);
