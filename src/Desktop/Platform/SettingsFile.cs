@@ -10,18 +10,22 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
     private readonly string _path;
     private readonly Action<string> _report;
     private readonly BackgroundWriter<IReadOnlyDictionary<string, object>> _writer;
-    private readonly Timer _retrying;
-    private volatile IReadOnlyDictionary<string, object>? _latest;
 
     /// <summary>A damaged file is still in the way, and must not be saved over.</summary>
     private bool _isBlocked;
 
-    /// <param name="retryInterval">How long a failed save waits for its next try when nothing newer comes.</param>
+    /// <param name="retryInterval">
+    /// How long a failed save waits for its next try when nothing newer comes; a full disk or a folder taken away may come
+    /// right while the game runs.
+    /// </param>
     public SettingsFile(string path, Action<string> report, TimeSpan? retryInterval = null)
     {
         (_path, _report) = (path, report);
-        _writer = new(capacity: 1, Write, exception => report($"The game cannot be saved, but goes on. {exception.Message}"));
-        _retrying = new Timer(_ => Retry(), null, retryInterval ?? RetryInterval, retryInterval ?? RetryInterval);
+        _writer = new(
+            capacity: 1,
+            Write,
+            exception => report($"The game cannot be saved, but goes on. {exception.Message}"),
+            retryInterval ?? RetryInterval);
     }
 
     public bool IsFailing => _writer.IsFailing;
@@ -31,24 +35,10 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
 
     public IReadOnlyDictionary<string, object> Load() => !File.Exists(_path) ? [] : Read(_path) ?? Recover();
 
-    public void Save(IReadOnlyDictionary<string, object> values) => _writer.Post(_latest = values);
+    public void Save(IReadOnlyDictionary<string, object> values) => _writer.Post(values);
 
     /// <summary>Waits for the last save, and gives one that failed another try.</summary>
-    public void Dispose()
-    {
-        _retrying.Dispose();
-        Retry();
-        _writer.Dispose();
-    }
-
-    /// <summary>A full disk or a folder taken away may come right while the game runs.</summary>
-    private void Retry()
-    {
-        if (_writer.IsFailing && _latest is { } latest)
-        {
-            _writer.Post(latest);
-        }
-    }
+    public void Dispose() => _writer.Dispose();
 
     private static Dictionary<string, object>? Read(string path)
     {

@@ -79,28 +79,36 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(Coins(1), Play());
     }
 
-    [Fact]
-    public void A_failing_save_is_tried_again_by_itself_until_the_disk_takes_it()
+    /// <summary>A save made while the disk refuses them is the one that lands, whether on a later try or at the close.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failing_save_is_tried_again_by_itself_until_the_disk_takes_it_and_the_newest_wins(bool closesFirst)
     {
         Play(Coins(1));
         Play(Coins(2));
         string inTheWay = InProfile("settings.new.json");
         Directory.CreateDirectory(inTheWay);
 
-        using (var settings = new SettingsFile(SettingsPath, _terminal.Add, retryInterval: TimeSpan.FromMilliseconds(20)))
+        var retryInterval = TimeSpan.FromMilliseconds(closesFirst ? 3_600_000 : 20);
+        using (var settings = new SettingsFile(SettingsPath, _terminal.Add, retryInterval))
         {
             settings.Save(Coins(3));
             Sandbox.WaitUntil(() => settings.IsFailing, "the save fails");
+            settings.Save(Coins(4));
             Thread.Sleep(200);
             Assert.True(settings.IsFailing);
             Assert.Equal(Coins(2), LoadFile("settings.json"));
             Assert.Equal(Coins(1), LoadFile("settings.good.json"));
 
             Directory.Delete(inTheWay);
-            Sandbox.WaitUntil(() => !settings.IsFailing, "a later try succeeds");
+            if (!closesFirst)
+            {
+                Sandbox.WaitUntil(() => !settings.IsFailing, "a later try succeeds");
+            }
         }
 
-        Assert.Equal(Coins(3), LoadFile("settings.json"));
+        Assert.Equal(Coins(4), LoadFile("settings.json"));
         Assert.Equal(Coins(2), LoadFile("settings.good.json"));
         Assert.Contains("cannot be saved", Assert.Single(_terminal));
     }
