@@ -46,13 +46,22 @@ public sealed partial class VSPanel
     /// <summary>Reports the seconds gone by in every frame, and last of all the whole time.</summary>
     private static IEnumerable<Wait> During(float seconds, Action<float> show)
     {
-        for (float time = 0; time < seconds; time += Time.Delta)
+        foreach (var frame in EachFrame(seconds, show))
+        {
+            yield return frame;
+        }
+
+        show(seconds);
+    }
+
+    /// <summary>Reports the seconds gone by in every frame before the time is up, for as long as it may go on.</summary>
+    private static IEnumerable<Wait> EachFrame(float seconds, Action<float> show, Func<bool>? goesOn = null)
+    {
+        for (float time = 0; time < seconds && (goesOn?.Invoke() ?? true); time += Time.Delta)
         {
             show(time);
             yield return Wait.NextFrame;
         }
-
-        show(seconds);
     }
 
     private void WaitOffScreen()
@@ -110,12 +119,14 @@ public sealed partial class VSPanel
     {
         _ballAnimActive = true;
         var (start, finish) = (ballStartPosition.AnchoredPosition, ballFinishPosition.AnchoredPosition);
-        return During(ballAnimTime, time =>
-                ballTransform.AnchoredPosition = Maths.Lerp(start, finish, ballAnimCurve.Evaluate(time / ballAnimTime)))
-            .TakeWhile(_ => _ballAnimActive);
+        return EachFrame(
+            ballAnimTime,
+            time => ballTransform.AnchoredPosition = Maths.Lerp(start, finish, ballAnimCurve.Evaluate(time / ballAnimTime)),
+            () => _ballAnimActive);
     }
 
-    private IEnumerable<Wait> HideBgAndPowerBoxes() => During(SlideOutSeconds, time =>
+    /// <summary>Stops short of its full reach: the last step drawn is the one before its time is up.</summary>
+    private IEnumerable<Wait> HideBgAndPowerBoxes() => EachFrame(SlideOutSeconds, time =>
     {
         var rise = new Vector2(0, Rect.Size.Y * time / SlideOutSeconds);
         bgTop.AnchoredPosition = _bgTopDefaultPosition + rise;
