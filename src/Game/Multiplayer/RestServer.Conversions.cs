@@ -5,7 +5,6 @@ namespace MultiPlayer;
 // Between the wire's tables and the game's records.
 public sealed partial class RestServer
 {
-    private const int LongestTeamName = 10;
     private const int HighestRating = 999;
 
     public static TeamData ParseUserTeamData(Team team)
@@ -19,7 +18,7 @@ public sealed partial class RestServer
             }
         }
 
-        string name = ForeignText.Printable(team.Name, LongestTeamName);
+        string name = ForeignText.Printable(team.Name, Korvane.Game.GameManager.LongestPlayerName);
         return new TeamData(name, team.Iconid, team.Jerseyid, team.Jerseycolorid, ratings);
     }
 
