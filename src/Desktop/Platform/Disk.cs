@@ -22,7 +22,8 @@ internal static class Disk
 
         try
         {
-            string trial = Path.Combine(nearest, $".trial-{Environment.ProcessId}");
+            // A name of its own each time: a trial left behind by a killed game must not look like a folder that refuses files.
+            string trial = Path.Combine(nearest, $".trial-{Path.GetRandomFileName()}");
             using var _ = new FileStream(trial, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
             return true;
         }
