@@ -68,12 +68,11 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         figure.Animator.AddBehaviour(AthleteStates.Attack, new AttackStateMachineBehaviour());
         AddBodyAndArms(player, narrow ? style.NarrowBodyRadius : style.BodyRadius, style.Reach);
         player.Add(new RigidBody { IsKinematic = true });
-        player.Add(new SeeThrough { figure = figure.Renderer });
 
         // The sign keeps its defender's first heading, which is away from the camera.
         var sign = player.Spot("Warning");
         FieldArt.WarningSign(sign).Transform.FaceUpField();
-        player.Add(new Enemy
+        var defender = player.Add(new Enemy
         {
             position = (PlayerPosition)slot,
             initialMovementSpeed = style.CoverSpeed[spot.Cover],
@@ -95,17 +94,17 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             ballObject = BallLook.Build(figure.Hand),
             ratingText = FieldArt.RatingLabel(player),
         });
+        player.Add(new SeeThrough { figure = figure.Renderer, defender = defender });
     }
 
     /// <summary>Builds both lines, face to face across the origin.</summary>
-    public void Lines(Transform level, float[] places, float blockTime)
+    /// <param name="blockTime">Seconds that the blocks hold; without it, a lineman's own.</param>
+    public void Lines(Transform level, float[] places, float? blockTime = null)
     {
         for (int slot = 0; slot < places.Length; slot++)
         {
-            // Blocks give way one after another, from the left.
-            float seconds = blockTime + slot * 0.15f;
-            Lineman(level, slot, new Vector3(places[slot], 0, -LineGap), ally: true, seconds);
-            Lineman(level, slot, new Vector3(places[slot], 0, LineGap), ally: false, seconds);
+            Lineman(level, slot, new Vector3(places[slot], 0, -LineGap), ally: true, blockTime);
+            Lineman(level, slot, new Vector3(places[slot], 0, LineGap), ally: false, blockTime);
         }
     }
 
@@ -131,7 +130,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         });
     }
 
-    private void Lineman(Transform level, int slot, Vector3 place, bool ally, float blockTime)
+    private void Lineman(Transform level, int slot, Vector3 place, bool ally, float? blockTime)
     {
         var player = level.Spot($"Lineman {slot + 1}", place, ally ? Tags.StartingPlayerAlly : Tags.StartingPlayerEnemy);
         if (!ally)
@@ -141,12 +140,10 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
 
         var figure = player.Figure(AthleteRole.Lineman, slot);
         player.AddLowBody();
-        player.Add(new StartingPlayer
+        var lineman = player.Add(new StartingPlayer
         {
             ally = ally,
             otherPlayerTag = ally ? Tags.StartingPlayerEnemy : Tags.StartingPlayerAlly,
-            speed = tuning.Lineman.ChargeSpeed,
-            fightingTime = blockTime,
             animator = figure.Animator,
             runTrigger = AthleteParameters.Run,
             fightTrigger = AthleteParameters.Fight,
@@ -154,5 +151,6 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             startinPlayerRenderer = figure.Renderer,
             agent = player.Add(new NavAgent { Speed = tuning.Lineman.RushSpeed, Radius = 0.55f }),
         });
+        lineman.fightingTime = blockTime ?? lineman.fightingTime;
     }
 }

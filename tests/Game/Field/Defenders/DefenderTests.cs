@@ -30,6 +30,28 @@ public sealed class DefenderTests
     }
 
     [Fact]
+    public void A_dive_from_behind_stays_solid_and_ends_against_the_carrier_it_brings_down()
+    {
+        using var game = TestGame.InMatch();
+        var carrier = game.CarryAlone();
+        carrier.movementSpeedForward = carrier.movementSpeedForward_MIN = 0;
+        var defender = game.BringBack(0, new Vector3(0, 0, -3));
+        float faintest = 1;
+        game.RunUntil(() =>
+        {
+            faintest = MathF.Min(faintest, defender.enemyRenderer.Opacity);
+            return !game.Manager.IsAttemptOpen;
+        });
+
+        Assert.True(carrier.ragdoll.IsOn);
+        game.RunFor(1);
+        var between = carrier.Transform.Position - defender.Transform.Position;
+        Assert.Equal(1, faintest);
+        Assert.InRange(between.Z, 0.6f, 1.1f);
+        Assert.False(defender.IsDiving);
+    }
+
+    [Fact]
     public void Of_two_defenders_in_reach_the_second_lunges_only_after_the_interval()
     {
         using var game = TestGame.InMatch();
