@@ -4,12 +4,12 @@ namespace Korvane.Tests;
 public sealed class DefenderTests
 {
     [Theory]
-    [InlineData(30, 0.25f)]
-    [InlineData(60, 0.2f)]
-    [InlineData(144, 0.25f)]
-    [InlineData(60, 0.5f)]
-    [InlineData(60, null)]
-    public void A_swipe_after_the_warning_beats_a_lunge_that_otherwise_tackles(int frameRate, float? reaction)
+    [InlineData(30, 0.25f, true)]
+    [InlineData(60, 0.2f, true)]
+    [InlineData(144, 0.25f, true)]
+    [InlineData(60, 0.5f, false)]
+    [InlineData(60, null, false)]
+    public void A_swipe_soon_after_the_warning_beats_a_lunge_that_otherwise_tackles(int frameRate, float? reaction, bool escapes)
     {
         using var game = TestGame.InMatch(new GameSetup { FrameRate = frameRate });
         var carrier = game.CarryAlone();
@@ -25,8 +25,8 @@ public sealed class DefenderTests
         game.RunUntil(() => defender.animator.State.Name == AthleteStates.Attack);
         Assert.False(defender.warningSign.IsActive);
         game.RunUntil(() => defender.animator.State.Name != AthleteStates.Attack);
-        Assert.Equal(reaction is not null, game.Manager.IsAttemptOpen);
-        Assert.Equal(reaction is null ? EnemyStates.Idle : EnemyStates.Chasing, defender.state);
+        Assert.Equal(escapes, game.Manager.IsAttemptOpen);
+        Assert.Equal(escapes ? EnemyStates.Chasing : EnemyStates.Idle, defender.state);
     }
 
     [Fact]
