@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Fades a player for as long as he stands between the camera and the ball carrier.</summary>
+/// <summary>Fades a defender for as long as he stands between the camera and the ball carrier, but never while he dives.</summary>
 public sealed class SeeThrough : Component
 {
     private const float FadedOpacity = 0.3f;
@@ -16,6 +16,9 @@ public sealed class SeeThrough : Component
 
     public required Renderer figure;
 
+    /// <summary>A dive is the tackle coming, which the player must see.</summary>
+    public required Enemy defender;
+
     protected override void LateUpdate()
     {
         float step = FadeSpeed * Time.Delta;
@@ -26,7 +29,7 @@ public sealed class SeeThrough : Component
     {
         // The camera stops chasing at a tackle, and then the tackler belongs in the picture.
         var camera = GameManager.instance.gameCameraController.GameCamera;
-        if (GameManager.instance.ActiveRunner?.Transform is not { } carrier || camera.Target != carrier)
+        if (defender.IsDiving || GameManager.instance.ActiveRunner?.Transform is not { } carrier || camera.Target != carrier)
         {
             return false;
         }

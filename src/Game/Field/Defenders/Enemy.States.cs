@@ -78,7 +78,7 @@ public sealed partial class Enemy
         agent.IsStopped = true;
         var carrier = Match.ActiveRunner!.Transform;
         Transform.TweenLookAt(carrier.Position + Vector3.UnitZ * LungeLookAhead, 0.1f);
-        Transform.TweenMove(carrier.Position + carrier.Forward * (Match.enemyJumpForward * 2), Match.enemyJumpTime / 10);
+        _dive = Transform.TweenMove(carrier.Position + carrier.Forward * (Match.enemyJumpForward * 2), Match.enemyJumpTime / 10);
         animator.SetTrigger(attackTrigger);
     }
 }

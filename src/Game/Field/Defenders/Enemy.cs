@@ -42,12 +42,16 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
     /// <summary>The attempt is over, one way or the other.</summary>
     public bool gameFinished;
 
+    /// <summary>He is in the air, on his way to where the carrier will be.</summary>
+    public bool IsDiving => _dive is { IsActive: true };
+
     private BallTrajectoryThrow? ballTrajectoryThrow;
     private GlobalEnemyController? globalEnemyController;
     private FinishControl? _endZone;
     private Transform? _chaseTarget;
     private SceneObject? _initialTarget;
     private Vector3 _ballDropPoint;
+    private Tween? _dive;
     private Quaternion _initialQuaternion = Quaternion.Identity;
     private float _enemyRating;
 
@@ -95,6 +99,9 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
         animator.SetTrigger(catchTrigger);
         Get<RigidBody>()!.IsKinematic = true;
         agent.IsStopped = true;
+
+        // A dive that brought the carrier down ends against him, not beyond.
+        _dive?.Kill();
         GameFinished();
     }
 

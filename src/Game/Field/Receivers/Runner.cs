@@ -6,10 +6,10 @@ public sealed partial class Runner : RatedPlayer, IContactListener
     /// <summary>World units; the catch sphere shrinks to this once he has the ball.</summary>
     private const float TackleRadius = 0.6f;
 
-    /// <summary>A tackle throws him up at this speed, and on with this share of his own, away from the camera.</summary>
+    /// <summary>A tackle throws him up at this speed, and a tackle from behind carries on this share of his own.</summary>
     private const float TumbleLift = 4, TumbleShare = 0.7f;
 
-    /// <summary>World units a second at which a tackle knocks him aside, so that he lands clear of the tackler.</summary>
+    /// <summary>World units a second at which a tackle knocks him away from the tackler, so that he lands clear of him.</summary>
     private const float TumbleKnock = 2.2f;
 
     /// <summary>World units a second: the floor that a tiring run slows down to.</summary>
@@ -124,18 +124,14 @@ public sealed partial class Runner : RatedPlayer, IContactListener
         stepParticle.Play();
     }
 
+    /// <summary>A defender tackles only by a touch that begins while he runs: one who met him during the catch has missed.</summary>
     public void OnTriggerEnter(Collider other)
     {
         if (other.Tag == Tags.Ball)
         {
             CatchBall(other);
         }
-    }
-
-    /// <summary>A defender who got hold of him during the catch brings him down as soon as he runs.</summary>
-    public void OnTriggerStay(Collider other)
-    {
-        if (state == RunnerState.RunningForward && _isActiveRunner && other.Tag == Tags.Enemy)
+        else if (other.Tag == Tags.Enemy && state == RunnerState.RunningForward && _isActiveRunner)
         {
             GetTackled(other.Transform);
         }
@@ -187,8 +183,7 @@ public sealed partial class Runner : RatedPlayer, IContactListener
         stepParticle.SetActive(false);
         state = RunnerState.Idle;
         StopAllRoutines();
-        float knock = MathF.CopySign(TumbleKnock, Transform.Position.X - tackler.Position.X);
-        ragdoll.SwitchOn(new Vector3(knock, TumbleLift, movementSpeedForward * TumbleShare));
+        ragdoll.SwitchOn(Tumble(tackler.Position));
         sliderCanvas.Alpha = 0;
         Match.gameCameraController.EnemyHitCamera();
         Match.CatchFailed(FailReason.Enemy);
@@ -198,6 +193,15 @@ public sealed partial class Runner : RatedPlayer, IContactListener
         {
             deadParticle.Play();
         }
+    }
+
+    /// <summary>He goes down the way that the hit sends him: back from a man in front, on from one behind.</summary>
+    private Vector3 Tumble(Vector3 tackler)
+    {
+        var away = (Transform.Position - tackler) with { Y = 0 };
+        away = away.LengthSquared() > 0 ? away.Normalized() : -Vector3.UnitZ;
+        float carriedOn = movementSpeedForward * TumbleShare * MathF.Max(0, away.Z);
+        return away * TumbleKnock + new Vector3(0, TumbleLift, carriedOn);
     }
 
     private void WinCondition()

@@ -43,14 +43,14 @@ public sealed record DefenderTuning(
     float LungeInterval);
 
 /// <summary>How a pass is aimed and flies.</summary>
-/// <param name="LongestDrag">The pixels of drag that give the longest throw.</param>
+/// <param name="LongestDrag">The pixels of drag that give the longest throw; each pixel throws a tenth of a world unit.</param>
 /// <param name="CatchableFrom">The fraction of its flight after which the ball can be touched.</param>
 /// <param name="DropSpeed">How fast the thrower backs off after the snap.</param>
 public sealed record PassTuning(
-    float LongestThrow, float LongestDrag, float BallSpeed, float CatchableFrom, float DropSpeed, float DropTime);
+    float LongestDrag, float BallSpeed, float CatchableFrom, float DropSpeed, float DropTime);
 
-/// <summary>How the lines meet and break.</summary>
-public sealed record LinemanTuning(float ChargeSpeed, float BlockTime, float RushSpeed);
+/// <summary>How the defending line rushes the thrower once its blocks give way.</summary>
+public sealed record LinemanTuning(float RushSpeed);
 
 /// <summary>Where plays start, each as a z.</summary>
 /// <param name="NearGoal">Beyond it the near-goal formations are played.</param>

@@ -48,7 +48,7 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
             _players.Defender(level, slot, WithinField(formation.Defenders[slot]), narrow, markers);
         }
 
-        _players.Lines(level, LinemanPlaces, tuning.Lineman.BlockTime);
+        _players.Lines(level, LinemanPlaces);
         BuildThrower(level);
         FieldArt.ScrimmageLine(level, 0);
 
@@ -113,7 +113,6 @@ internal sealed class FormationBuilder(FieldTuning tuning, Playbook playbook, Tr
         {
             ballSpeed = tuning.Pass.BallSpeed,
             touchMaxRadius = tuning.Pass.LongestDrag,
-            touchSensitivity = tuning.Pass.LongestThrow / tuning.Pass.LongestDrag,
             throwerController = thrower,
             throwPathVisualSpline = spline,
             pathGenerator = arc,

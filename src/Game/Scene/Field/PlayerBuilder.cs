@@ -72,12 +72,11 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         figure.Animator.AddBehaviour(AthleteStates.Attack, new AttackStateMachineBehaviour());
         AddBodyAndArms(player, narrow ? style.NarrowBodyRadius : style.BodyRadius, style.Reach);
         player.Add(new RigidBody { IsKinematic = true });
-        player.Add(new SeeThrough { figure = figure.Renderer });
 
         // The sign keeps its defender's first heading, which is away from the camera.
         var sign = player.Spot("Warning", HeadModel.Crown);
         FieldArt.WarningSign(sign).Transform.FaceUpField();
-        player.Add(new Enemy
+        var defender = player.Add(new Enemy
         {
             position = (PlayerPosition)slot,
             initialMovementSpeed = style.CoverSpeed[spot.Cover],
@@ -101,17 +100,17 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         });
         var (marker, pointer) = FieldArt.EdgeMarker(markers);
         player.Add(new WarningSignLook { sign = sign.SceneObject, animator = figure.Animator, marker = marker, pointer = pointer });
+        player.Add(new SeeThrough { figure = figure.Renderer, defender = defender });
     }
 
     /// <summary>Builds both lines, face to face across the origin.</summary>
-    public void Lines(Transform level, float[] places, float blockTime)
+    /// <param name="blockTime">Seconds that the blocks hold; without it, a lineman's own.</param>
+    public void Lines(Transform level, float[] places, float? blockTime = null)
     {
         for (int slot = 0; slot < places.Length; slot++)
         {
-            // Blocks give way one after another, from the left.
-            float seconds = blockTime + slot * 0.15f;
-            Lineman(level, slot, new Vector3(places[slot], 0, -LineGap), ally: true, seconds);
-            Lineman(level, slot, new Vector3(places[slot], 0, LineGap), ally: false, seconds);
+            Lineman(level, slot, new Vector3(places[slot], 0, -LineGap), ally: true, blockTime);
+            Lineman(level, slot, new Vector3(places[slot], 0, LineGap), ally: false, blockTime);
         }
     }
 
@@ -137,7 +136,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         });
     }
 
-    private void Lineman(Transform level, int slot, Vector3 place, bool ally, float blockTime)
+    private void Lineman(Transform level, int slot, Vector3 place, bool ally, float? blockTime)
     {
         var player = level.Spot($"Lineman {slot + 1}", place, ally ? Tags.StartingPlayerAlly : Tags.StartingPlayerEnemy);
         if (!ally)
@@ -148,12 +147,10 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         // The visitors' line wears numbers of its own.
         var figure = player.Figure(AthleteRole.Lineman, ally ? slot : slot + HomeLineNumbers);
         player.AddLowBody();
-        player.Add(new StartingPlayer
+        var lineman = player.Add(new StartingPlayer
         {
             ally = ally,
             otherPlayerTag = ally ? Tags.StartingPlayerEnemy : Tags.StartingPlayerAlly,
-            speed = tuning.Lineman.ChargeSpeed,
-            fightingTime = blockTime,
             animator = figure.Animator,
             runTrigger = AthleteParameters.Run,
             fightTrigger = AthleteParameters.Fight,
@@ -161,5 +158,6 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             startinPlayerRenderer = figure.Renderer,
             agent = player.Add(new NavAgent { Speed = tuning.Lineman.RushSpeed, Radius = 0.55f }),
         });
+        lineman.fightingTime = blockTime ?? lineman.fightingTime;
     }
 }

@@ -4,12 +4,12 @@ namespace Korvane.Tests;
 public sealed class DefenderTests
 {
     [Theory]
-    [InlineData(30, 0.25f)]
-    [InlineData(60, 0.2f)]
-    [InlineData(144, 0.25f)]
-    [InlineData(60, 0.5f)]
-    [InlineData(60, null)]
-    public void A_swipe_after_the_warning_beats_a_lunge_that_otherwise_tackles(int frameRate, float? reaction)
+    [InlineData(30, 0.25f, true)]
+    [InlineData(60, 0.2f, true)]
+    [InlineData(144, 0.25f, true)]
+    [InlineData(60, 0.5f, false)]
+    [InlineData(60, null, false)]
+    public void A_swipe_soon_after_the_warning_beats_a_lunge_that_otherwise_tackles(int frameRate, float? reaction, bool escapes)
     {
         using var game = TestGame.InMatch(new GameSetup { FrameRate = frameRate });
         var carrier = game.CarryAlone();
@@ -25,8 +25,30 @@ public sealed class DefenderTests
         game.RunUntil(() => defender.animator.State.Name == AthleteStates.Attack);
         Assert.False(defender.warningSign.IsActive);
         game.RunUntil(() => defender.animator.State.Name != AthleteStates.Attack);
-        Assert.Equal(reaction is not null, game.Manager.IsAttemptOpen);
-        Assert.Equal(reaction is null ? EnemyStates.Idle : EnemyStates.Chasing, defender.state);
+        Assert.Equal(escapes, game.Manager.IsAttemptOpen);
+        Assert.Equal(escapes ? EnemyStates.Chasing : EnemyStates.Idle, defender.state);
+    }
+
+    [Fact]
+    public void A_dive_from_behind_stays_solid_and_ends_against_the_carrier_it_brings_down()
+    {
+        using var game = TestGame.InMatch();
+        var carrier = game.CarryAlone();
+        carrier.movementSpeedForward = carrier.movementSpeedForward_MIN = 0;
+        var defender = game.BringBack(0, new Vector3(0, 0, -3));
+        float faintest = 1;
+        game.RunUntil(() =>
+        {
+            faintest = MathF.Min(faintest, defender.enemyRenderer.Opacity);
+            return !game.Manager.IsAttemptOpen;
+        });
+
+        Assert.True(carrier.ragdoll.IsOn);
+        game.RunFor(1);
+        var between = carrier.Transform.Position - defender.Transform.Position;
+        Assert.Equal(1, faintest);
+        Assert.InRange(between.Z, 0.6f, 1.1f);
+        Assert.False(defender.IsDiving);
     }
 
     [Fact]

@@ -101,19 +101,28 @@ public sealed class RunnerTests
     }
 
     [Fact]
-    public void A_catch_cannot_be_tackled_and_its_turn_stops_the_tweens_of_the_field_but_not_of_the_screens()
+    public void Only_a_touch_that_begins_while_he_runs_tackles_and_his_turn_stops_the_tweens_of_the_field_but_not_of_the_screens()
     {
         using var game = TestGame.InMatch();
         game.LeaveDefenders();
         game.ThrowTo(game.Manager.startPosition.Position + new Vector3(-5, 0, 7));
         game.RunUntil(() => game.Manager.ActiveRunner is not null);
+        var carrier = game.Manager.ActiveRunner!;
         var defender = game.BringBack(0, Vector3.Zero);
         (defender.chasingSpeed, defender.jumpDistance) = (0, 0);
         var onField = new SceneObject("Prop").Transform.TweenScale(2, 100);
         var onScreen = game.Ui.gamePlayPanel.Transform.TweenScale(1, 100);
 
-        Assert.InRange(game.SecondsUntil(() => !game.Manager.IsAttemptOpen), 0.35f, 0.6f);
+        // Held all through the catch and the turn, and still when he sets off.
+        game.RunUntil(() => carrier.state == RunnerState.RunningForward);
+        Assert.InRange(Vector3.Distance(defender.Transform.Position, carrier.Transform.Position), 0, 0.3f);
         Assert.Equal((false, true), (onField.IsActive, onScreen.IsActive));
+        game.RunFor(1);
+        Assert.True(game.Manager.IsAttemptOpen);
+
+        game.BringBack(0, Vector3.UnitZ * 2);
+        Assert.InRange(game.SecondsUntil(() => !game.Manager.IsAttemptOpen), 0, 0.4f);
+        Assert.True(carrier.ragdoll.IsOn);
     }
 
     [Fact]

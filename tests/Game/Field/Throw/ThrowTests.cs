@@ -18,11 +18,11 @@ public sealed class ThrowTests
     }
 
     [Theory]
-    [InlineData(0, -300, 0, 300, 60)]
-    [InlineData(-150, -200, 150, 200, 60)]
-    [InlineData(0, -900, 0, 520, 60)]
-    [InlineData(-150, -200, 150, 200, 30)]
-    [InlineData(-150, -200, 150, 200, 144)]
+    [InlineData(0, -150, 0, 150, 60)]
+    [InlineData(-90, -120, 90, 120, 60)]
+    [InlineData(0, -900, 0, 195, 60)]
+    [InlineData(-90, -120, 90, 120, 30)]
+    [InlineData(-90, -120, 90, 120, 144)]
     public void The_ball_flies_against_the_drag_and_lands_where_the_arc_showed(
         float dragX, float dragY, float right, float ahead, int frameRate)
     {
@@ -36,7 +36,7 @@ public sealed class ThrowTests
         game.Point(Thumb, down: true);
         game.Point(Thumb + new Vector2(dragX, dragY), down: true);
         game.RunFor(0.2f);
-        var (shown, way) = (arc.GetWorldPoint(2), new Vector3(right, 0, ahead) * pass.touchSensitivity);
+        var (shown, way) = (arc.GetWorldPoint(2), new Vector3(right, 0, ahead) * 0.1f);
         Near.Equal(arc.GetWorldPoint(0) + way, shown);
         Assert.Equal(way.Length() * 0.2f, arc.GetWorldPoint(1).Y, 0.01f);
         game.Release();
@@ -68,6 +68,23 @@ public sealed class ThrowTests
                 Assert.Equal(++thrown, failures());
             }
         }
+    }
+
+    [Fact]
+    public void At_the_snap_the_lines_charge_at_five_and_their_blocks_hold_for_two_seconds()
+    {
+        using var game = TestGame.InMatch();
+        var linemen = game.Manager.startingPlayerList;
+        game.Point(Thumb, down: true);
+        game.Step();
+        game.Point(Thumb - new Vector2(0, 40), down: true);
+        game.Step();
+        var from = linemen.ConvertAll(lineman => lineman.Transform.Position);
+        game.RunFor(0.05f);
+        Assert.All(linemen.Zip(from), pair => Assert.Equal(5 * 0.05f, Vector3.Distance(pair.Second, pair.First.Transform.Position), 0.01f));
+
+        game.RunUntil(() => linemen.All(lineman => lineman.fightStarted));
+        Assert.Equal(2, game.SecondsUntil(() => linemen.All(lineman => lineman.runningToThrower)), 0.05f);
     }
 
     [Fact]
