@@ -12,7 +12,7 @@ internal sealed class KickLevelBuilder(FieldTuning tuning)
     {
         var level = new SceneObject(formation.Name, parent).Transform;
         var snap = level.Spot("Snap", Vector3.UnitX * formation.X);
-        _players.Lines(snap, formation.Linemen, formation.BlockTime);
+        _players.Lines(snap, formation.Linemen, formation.RushSpeed);
         BuildKicker(snap);
         BuildHolder(snap);
         BuildBall(snap);

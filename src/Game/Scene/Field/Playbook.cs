@@ -22,7 +22,7 @@ public sealed record DefenderSpot(float X, float Z, Cover Cover);
 /// <summary>How both sides line up for a kick.</summary>
 /// <param name="X">How far from the middle of the field the ball is snapped.</param>
 /// <param name="Linemen">The x of each pair of linemen, from the ball.</param>
-public sealed record KickFormation(string Name, float X, float[] Linemen, float BlockTime);
+public sealed record KickFormation(string Name, float X, float[] Linemen, float RushSpeed);
 
 /// <summary>The routes and the formations that are made of them.</summary>
 public sealed class Playbook

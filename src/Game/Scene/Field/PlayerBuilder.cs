@@ -104,13 +104,13 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
     }
 
     /// <summary>Builds both lines, face to face across the origin.</summary>
-    /// <param name="blockTime">Seconds that the blocks hold; without it, a lineman's own.</param>
-    public void Lines(Transform level, float[] places, float? blockTime = null)
+    /// <param name="rushSpeed">How fast the visitors go for the thrower or kicker once their blocks break; without it, the play's.</param>
+    public void Lines(Transform level, float[] places, float? rushSpeed = null)
     {
         for (int slot = 0; slot < places.Length; slot++)
         {
-            Lineman(level, slot, new Vector3(places[slot], 0, -LineGap), ally: true, blockTime);
-            Lineman(level, slot, new Vector3(places[slot], 0, LineGap), ally: false, blockTime);
+            Lineman(level, slot, new Vector3(places[slot], 0, -LineGap), ally: true, rushSpeed);
+            Lineman(level, slot, new Vector3(places[slot], 0, LineGap), ally: false, rushSpeed);
         }
     }
 
@@ -136,7 +136,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         });
     }
 
-    private void Lineman(Transform level, int slot, Vector3 place, bool ally, float? blockTime)
+    private void Lineman(Transform level, int slot, Vector3 place, bool ally, float? rushSpeed)
     {
         var player = level.Spot($"Lineman {slot + 1}", place, ally ? Tags.StartingPlayerAlly : Tags.StartingPlayerEnemy);
         if (!ally)
@@ -147,7 +147,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
         // The visitors' line wears numbers of its own.
         var figure = player.Figure(AthleteRole.Lineman, ally ? slot : slot + HomeLineNumbers);
         player.AddLowBody();
-        var lineman = player.Add(new StartingPlayer
+        player.Add(new StartingPlayer
         {
             ally = ally,
             otherPlayerTag = ally ? Tags.StartingPlayerEnemy : Tags.StartingPlayerAlly,
@@ -156,8 +156,7 @@ internal sealed class PlayerBuilder(FieldTuning tuning)
             fightTrigger = AthleteParameters.Fight,
             ragdoll = figure.Ragdoll,
             startinPlayerRenderer = figure.Renderer,
-            agent = player.Add(new NavAgent { Speed = tuning.Lineman.RushSpeed, Radius = 0.55f }),
+            agent = player.Add(new NavAgent { Speed = rushSpeed ?? tuning.Lineman.RushSpeed, Radius = 0.55f }),
         });
-        lineman.fightingTime = blockTime ?? lineman.fightingTime;
     }
 }
