@@ -99,11 +99,11 @@ public sealed partial class Enemy : RatedPlayer, IContactListener
         animator.SetTrigger(catchTrigger);
         Get<RigidBody>()!.IsKinematic = true;
         agent.IsStopped = true;
-
-        // A dive that brought the carrier down ends against him, not beyond.
-        _dive?.Kill();
         GameFinished();
     }
+
+    /// <summary>He has brought the carrier down: a dive that did it ends against him, not beyond.</summary>
+    public void TackledCarrier() => _dive?.Kill();
 
     public void OnTriggerEnter(Collider other)
     {

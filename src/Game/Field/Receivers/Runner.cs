@@ -184,6 +184,7 @@ public sealed partial class Runner : RatedPlayer, IContactListener
         state = RunnerState.Idle;
         StopAllRoutines();
         ragdoll.SwitchOn(Tumble(tackler.Position));
+        tackler.SceneObject.Get<Enemy>()?.TackledCarrier();
         sliderCanvas.Alpha = 0;
         Match.gameCameraController.EnemyHitCamera();
         Match.CatchFailed(FailReason.Enemy);

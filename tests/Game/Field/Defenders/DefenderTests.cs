@@ -52,6 +52,24 @@ public sealed class DefenderTests
     }
 
     [Fact]
+    public void A_dive_goes_on_to_its_spot_when_another_defender_makes_the_tackle()
+    {
+        using var game = TestGame.InMatch();
+        var carrier = game.CarryAlone();
+        carrier.movementSpeedForward = carrier.movementSpeedForward_MIN = 0;
+        var spot = carrier.Transform.Position + Vector3.UnitZ * (game.Manager.enemyJumpForward * 2);
+
+        // The dive passes beside him, while the other walks into him.
+        var diver = game.BringBack(0, new Vector3(-3.5f, 0, -1.5f));
+        var tackler = game.BringBack(1, new Vector3(0, 0, 1.5f));
+        (tackler.chasingSpeed, tackler.jumpDistance) = (1, 0);
+        game.RunToOutcome();
+        Assert.True(diver.IsDiving);
+        game.RunFor(1);
+        Near.Equal(spot, diver.Transform.Position, 0.05f);
+    }
+
+    [Fact]
     public void Of_two_defenders_in_reach_the_second_lunges_only_after_the_interval()
     {
         using var game = TestGame.InMatch();
