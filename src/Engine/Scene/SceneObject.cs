@@ -110,11 +110,15 @@ public sealed class SceneObject
 
     internal void FollowParent()
     {
-        if (IsActiveInHierarchy == ShouldBeActive)
+        if (IsActiveInHierarchy != ShouldBeActive)
         {
-            return;
+            SwitchBranch();
         }
+    }
 
+    /// <remarks>Apart from <see cref="FollowParent"/>, whose early return would otherwise pay for this closure too.</remarks>
+    private void SwitchBranch()
+    {
         // The whole branch changes first, so that no step below sees it half switched.
         var affected = new List<Component>();
         Visit(member =>
