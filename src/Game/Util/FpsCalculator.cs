@@ -3,9 +3,6 @@ namespace Korvane.Game;
 /// <summary>Counts frames between a start and a stop, to tell a slow machine.</summary>
 public sealed class FpsCalculator : Component
 {
-    /// <summary>A first screen's first frames wait for pictures and shaders, which says nothing about the machine.</summary>
-    private const int SettlingFrames = 8;
-
     private static readonly SceneLocal<FpsCalculator?> Sampler = new();
 
     private int _frameCount;
@@ -18,7 +15,7 @@ public sealed class FpsCalculator : Component
     public void StartFPSCalculator()
     {
         GameLog.Info("StartFPSCalculator");
-        (_frameCount, _isCounting, startTime) = (-SettlingFrames, true, Time.Now);
+        (_frameCount, _isCounting, startTime) = (0, true, Time.Now);
     }
 
     public void StopFPSCalculator()
@@ -49,11 +46,5 @@ public sealed class FpsCalculator : Component
     protected override void OnCreate() => Sampler.Value = this;
 
     /// <summary>A frame in which game time stands still, under an advert or a frozen field, is not counted: its time is not.</summary>
-    protected override void Update()
-    {
-        if (_isCounting && Time.Delta > 0 && ++_frameCount <= 0)
-        {
-            startTime = Time.Now;
-        }
-    }
+    protected override void Update() => _frameCount += _isCounting && Time.Delta > 0 ? 1 : 0;
 }

@@ -88,7 +88,7 @@ public sealed class UtilTests : IDisposable
     }
 
     [Fact]
-    public void The_frame_rate_is_averaged_in_game_time_after_the_first_few_frames_and_read_without_stopping_the_count()
+    public void The_frame_rate_is_averaged_in_game_time_from_the_start_and_read_without_stopping_the_count()
     {
         var fps = new FpsCalculator();
         _app.Run(() => new SceneObject("FPS").Add(fps));
@@ -96,9 +96,9 @@ public sealed class UtilTests : IDisposable
 
         // 16 frames a second of real time are 17.8 of game time.
         _app.Run(() => Time.Scale = 0.9f);
-        _app.RunFor(1);
+        _app.RunFor(1.5f);
         fps.StartFPSCalculator();
-        _app.Step(8 + 80);
+        _app.Step(80);
         int whileCounting = fps.GetAverageFPS();
         _app.Step(80);
         int later = fps.GetAverageFPS();
@@ -116,9 +116,9 @@ public sealed class UtilTests : IDisposable
     {
         var fps = new FpsCalculator();
         _app.Run(() => new SceneObject("FPS").Add(fps));
-        _app.RunFor(1);
+        _app.RunFor(1.5f);
         fps.StartFPSCalculator();
-        _app.Step(8 + 32);
+        _app.Step(32);
         var advert = new SceneObject("Advert");
         _app.Run(() => advert.Add(new Modal()));
         _app.Step(160);
