@@ -74,8 +74,10 @@ public sealed partial class Runner
         }
     }
 
+    /// <summary>A receiver caught on his route has run it through the catch; it ends here, before it could turn him once more.</summary>
     private void StartRun()
     {
+        splineFollower.IsFollowing = false;
         Transform.Forward = Vector3.UnitZ;
         Tweens.KillWhere(static target => !Canvas.IsOnScreen(target));
         state = RunnerState.RunningForward;

@@ -165,7 +165,6 @@ public sealed partial class Runner : RatedPlayer, IContactListener
         _isActiveRunner = true;
         ListenToSwipes();
         agent.IsStopped = true;
-        splineFollower.IsFollowing = false;
         Match.ActiveRunner = this;
         state = RunnerState.Catch;
         staminaSlider.Value = staminaSlider.MaxValue;

@@ -126,6 +126,28 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void A_receiver_who_catches_on_his_route_runs_on_through_the_catch_and_then_straight_down_the_field()
+    {
+        using var game = TestGame.InMatch();
+        game.LeaveDefenders();
+        game.Hands().Snap();
+        game.RunFor(1.2f);
+        var receiver = game.Manager.runners[0];
+        Assert.Equal(RunnerState.FollowingPath, receiver.state);
+        game.Run(() => new SceneObject("Ball") { Tag = Tags.Ball }
+            .Add(new SphereCollider { Radius = 0.2f, IsTrigger = true }).Transform.Position = receiver.Transform.Position);
+        game.RunUntil(() => receiver.state == RunnerState.Catch);
+        var caughtAt = receiver.Transform.Position;
+
+        game.RunUntil(() => receiver.state == RunnerState.RunningForward);
+        Assert.InRange(Vector3.Distance(caughtAt, receiver.Transform.Position), 0.5f, 10);
+        var setOffAt = receiver.Transform.Position;
+        game.RunFor(0.5f);
+        Near.Equal(Vector3.UnitZ, receiver.Transform.Forward);
+        Assert.Equal(setOffAt.X, receiver.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void Only_the_carrier_scores_once_and_then_every_receiver_dances_for_the_camera()
     {
         using var game = TestGame.InMatch();
