@@ -14,6 +14,8 @@ public sealed class TextField : PointerTarget
     public event Action<string>? EditEnded;
 
     public required Text Label { get; init; }
+
+    /// <summary>Characters as the player counts them, so that a letter with its accent is one.</summary>
     public int CharacterLimit { get; set; } = int.MaxValue;
 
     /// <summary>Shows a dot for each character, as for a password.</summary>
@@ -83,13 +85,19 @@ public sealed class TextField : PointerTarget
     {
         foreach (var character in text.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(character) && Value.EnumerateRunes().Count() < CharacterLimit)
+            string longer = Value.Insert(_caret, character.ToString());
+            if (!System.Text.Rune.IsControl(character) && Takes(longer))
             {
-                Value = Value.Insert(_caret, character.ToString());
+                Value = longer;
                 _caret += character.Utf16SequenceLength;
             }
         }
     }
+
+    /// <summary>A secret is never shown, so it may hold any letter; a shown text holds only what the typefaces draw.</summary>
+    private bool Takes(string text) => IsSecret
+        ? new StringInfo(text).LengthInTextElements <= CharacterLimit
+        : Lettering.Drawable(text, CharacterLimit) == text;
 
     private void Obey(Key key)
     {

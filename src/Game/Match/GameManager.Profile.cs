@@ -9,16 +9,16 @@ public sealed partial class GameManager
     private const string CurrentLevelIndexKey = "currentLevelIndex";
     private const string CurrentLeagueCountKey = "currentLeagueCount";
 
-    /// <summary>Letters of the team's name that the menu takes, and that every screen has room for.</summary>
+    /// <summary>Characters of the team's name, as the player counts them, that the menu takes and every screen holds.</summary>
     public const int LongestPlayerName = 10;
 
-    /// <summary>A longer name, from a damaged profile or from the server, is cut to the letters that the menu would take.</summary>
+    /// <summary>A name from a damaged profile or from the server keeps only what the menu would take.</summary>
     public static string PlayerName
     {
-        get => ForeignText.Printable(SavedSettings.GetString(PlayerPrefKeys.PlayerName, "PLAYER"), LongestPlayerName);
+        get => Lettering.Drawable(SavedSettings.GetString(PlayerPrefKeys.PlayerName, "PLAYER"), LongestPlayerName);
         set
         {
-            value = ForeignText.Printable(value, LongestPlayerName);
+            value = Lettering.Drawable(value, LongestPlayerName);
             SavedSettings.SetString(PlayerPrefKeys.PlayerName, value);
             MultiPlayerManager.UpdateTeamName(value);
         }

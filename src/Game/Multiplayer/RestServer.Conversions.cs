@@ -18,7 +18,7 @@ public sealed partial class RestServer
             }
         }
 
-        string name = ForeignText.Printable(team.Name, Korvane.Game.GameManager.LongestPlayerName);
+        string name = Lettering.Drawable(team.Name, Korvane.Game.GameManager.LongestPlayerName);
         return new TeamData(name, team.Iconid, team.Jerseyid, team.Jerseycolorid, ratings);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvane.Game;
 using Server;
 
@@ -25,9 +26,9 @@ public class UserData(string? fullName)
     /// <summary>"Ada King Lovelace" becomes "Ada King L.".</summary>
     public static string ShortenSurname(string? name)
     {
-        name = ForeignText.Printable(name, LongestName).Trim();
+        name = Lettering.Drawable(name, LongestName).Trim();
         int surname = name.LastIndexOf(' ') + 1;
-        return name == "" ? "Player" : $"{name[..surname]}{System.Text.Rune.GetRuneAt(name, surname)}.";
+        return name == "" ? "Player" : $"{name[..surname]}{StringInfo.GetNextTextElement(name, surname)}.";
     }
 
     public virtual void SetTeamData(TeamData team) => TeamData = team;

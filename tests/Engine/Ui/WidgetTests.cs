@@ -65,7 +65,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_text_field_edits_whole_characters_up_to_its_limit_and_keeps_the_keys_from_the_game()
+    public void A_text_field_edits_whole_drawable_characters_up_to_its_limit_and_keeps_the_keys_from_the_game()
     {
         var field = _canvas.Field(600);
         field.CharacterLimit = 4;
@@ -73,8 +73,8 @@ public sealed class WidgetTests : IDisposable
         field.EditEnded += text => entered = text;
 
         _app.Tap(field);
-        _app.Type("a🏈\nжde");
-        Assert.Equal("a🏈жd", field.Value);
+        _app.Type("a🏈\nжe\u0301de");
+        Assert.Equal("aжe\u0301d", field.Value);
         _app.Press(Key.A);
         Assert.False(Input.KeyPressed(Key.A));
         Array.ForEach([Key.Left, Key.Left, Key.Backspace, Key.Delete], _app.Press);

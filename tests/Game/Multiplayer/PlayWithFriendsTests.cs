@@ -253,6 +253,22 @@ public sealed class PlayWithFriendsTests : IDisposable
         Assert.Equal(400, _club.Join("Ada Quill", "COMETS").Matches.Count);
     }
 
+    [Fact]
+    public async Task A_friend_whose_names_the_typefaces_cannot_all_draw_shows_the_rest_of_them_to_the_end_of_a_match()
+    {
+        await new BackendClient(_club.Address, _club.Keys).Join("🏈Zoë Quill勝");
+        var ada = _club.Join("Ada Quill", "COMETS");
+        ada.OpenPopup();
+        ada.Game.TapWhenReady(ada.Popup.friendsTab);
+        ada.Game.RunUntil(() => ada.Friends.Count > 0, Friend.PushDelay);
+        var zoe = Assert.Single(ada.Friends);
+        Assert.Equal(("Zoë Q.", "Zoë Quill"), (zoe.fbName.Value, zoe.teamName.Value));
+
+        ada.Challenge("Zoë Q.");
+        ada.FinishMove(touchdown: false);
+        Assert.Equal(("Zoë Q.", "Zoë Quill"), (ada.EndPanel.opponentName.Value, ada.EndPanel.opponentNickName.Value));
+    }
+
     /// <summary>A network on which the game server opens no account.</summary>
     private sealed class RefusingAccounts() : DelegatingHandler(new InstantNetwork())
     {

@@ -59,7 +59,8 @@ public class RestServerTests
     [InlineData("Ada", "A.")]
     [InlineData("Ada Q.", "Ada Q.")]
     [InlineData("Ada Quill ", "Ada Q.")]
-    [InlineData("Ada 🏈ball", "Ada 🏈.")]
+    [InlineData("Ada 🏈ball", "Ada b.")]
+    [InlineData("Ada E\u0301mile", "Ada E\u0301.")]
     public void A_surname_is_cut_to_its_initial(string name, string shown) => Assert.Equal(shown, UserData.ShortenSurname(name));
 
     private static PlayerData Player() => new(new FacebookUserData("Ada Quill", "1", "", true), "push");

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Korvane.Desktop;
 
-/// <summary>The game's two typefaces, and the system's for the letters that they lack.</summary>
+/// <summary>The game's two typefaces, and the system's for the letters that they lack, which no name holds.</summary>
 internal static class Fonts
 {
     private static readonly FontFace Body = Load(Typeface.Body);
@@ -14,7 +14,7 @@ internal static class Fonts
 
     /// <summary>The font in which to set one letter.</summary>
     public static FontFace For(Typeface wanted, int letter) =>
-        letter < 128 || Of(wanted).Has(letter) ? Of(wanted) : Fallbacks.GetOrAdd(letter, FindFallback) ?? Of(wanted);
+        letter < 128 || Lettering.Has(wanted, letter) ? Of(wanted) : Fallbacks.GetOrAdd(letter, FindFallback) ?? Of(wanted);
 
     private static FontFace? FindFallback(int letter) => Installed.Value.Find(font => font.Value.Has(letter))?.Value;
 
@@ -36,5 +36,5 @@ internal static class Fonts
         ];
     }
 
-    private static FontFace Load(Typeface typeface) => new(Path.Combine(AppContext.BaseDirectory, "fonts", $"{typeface}.ttf"));
+    private static FontFace Load(Typeface typeface) => new(Lettering.File(typeface));
 }

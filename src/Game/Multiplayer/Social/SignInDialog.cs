@@ -33,7 +33,7 @@ public sealed class SignInDialog : Widget
 
     public void Refuse(string reason)
     {
-        Reset(open: true, ForeignText.Printable(reason, LongestRefusal));
+        Reset(open: true, Lettering.Drawable(reason, LongestRefusal));
         passwordField.Focus();
     }
 

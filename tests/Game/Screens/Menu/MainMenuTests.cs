@@ -8,8 +8,10 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData("Thunderbirds United", "Thunderbir")]
     [InlineData("", "")]
-    [InlineData(" Ёжики 勝利", " Ёжики 勝利")]
-    public void The_team_name_is_kept_as_typed_and_shown_in_the_bracket(string typed, string kept)
+    [InlineData(" Ёжики 勝利", " Ёжики ")]
+    [InlineData("Go🏈 Hawks 👍🏽", "Go Hawks ")]
+    [InlineData("Ame\u0301lie Poulain", "Ame\u0301lie Pou")]
+    public void The_team_name_is_kept_as_typed_without_what_cannot_be_drawn_and_shown_in_the_bracket(string typed, string kept)
     {
         using var game = Careers.Start("PlayerName=X");
         game.Tap(game.Ui.mainPanel.teamNameInputField);
@@ -24,7 +26,7 @@ public sealed class MainMenuTests
     [Fact]
     public void A_name_stops_taking_letters_at_ten_and_a_longer_one_from_the_profile_or_the_server_is_cut()
     {
-        using var game = Careers.Start("PlayerName=Abcdefghijklmnopqrstuvwxyz");
+        using var game = Careers.Start("PlayerName=Ab🏈cdefghijklmnopqrstuvwxyz");
         var field = game.Ui.mainPanel.teamNameInputField;
         Assert.Equal(("Abcdefghij", "Abcdefghij"), (field.Value, GameManager.PlayerName));
 
