@@ -37,6 +37,9 @@ public sealed class Camera : Component
         Transform.Position
         + Transform.Rotation.Rotate(new Vector3((pixel * 2 / Screen.Size - Vector2.One) * HalfViewAt(depth), depth));
 
+    /// <summary>How many screen pixels a world unit across the view spans at a depth in front of the camera.</summary>
+    public float PixelsPerUnitAt(float depth) => Screen.Height / 2 / HalfViewAt(depth).Y;
+
     public Ray ScreenToRay(Vector2 pixel)
     {
         var origin = ScreenToWorld(pixel, Near);

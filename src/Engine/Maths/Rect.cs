@@ -18,4 +18,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Center => Min + Size / 2;
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= XMax && point.Y >= Y && point.Y <= YMax;
+
+    /// <summary>Whether the two share more than an edge.</summary>
+    public bool Overlaps(Rect other) => X < other.XMax && other.X < XMax && Y < other.YMax && other.Y < YMax;
 }

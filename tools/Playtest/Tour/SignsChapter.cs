@@ -5,12 +5,14 @@ public sealed class SignsChapter : TourChapter
 {
     public override void Run(Tour tour)
     {
-        // Three come at the carrier from ahead and one from behind on his left; then one from each side behind him.
-        Chase(tour, "crowd", new(-2.6f, 0, 6.4f), new(1.2f, 0, 5.6f), new(3.6f, 0, 6.9f), new(-4.4f, 0, -3.6f));
-        Chase(tour, "behind", new(5.6f, 0, -2.2f), new(-3.4f, 0, -5.2f));
+        // Three come at the carrier from ahead and one from behind on his left; then one from each side behind him; then, while
+        // none may dive, two at his heels and one at his side, whose signs stand aside from his head and bar.
+        Chase(tour, "crowd", diving: true, new(-2.6f, 0, 6.4f), new(1.2f, 0, 5.6f), new(3.6f, 0, 6.9f), new(-4.4f, 0, -3.6f));
+        Chase(tour, "behind", diving: true, new(5.6f, 0, -2.2f), new(-3.4f, 0, -5.2f));
+        Chase(tour, "close", diving: false, new(0.3f, 0, -1.7f), new(-0.4f, 0, -3.1f), new(1.6f, 0, -0.3f));
     }
 
-    private static void Chase(Tour tour, string name, params Vector3[] offsets)
+    private static void Chase(Tour tour, string name, bool diving, params Vector3[] offsets)
     {
         var game = tour.Game(new GameSetup
         {
@@ -28,6 +30,11 @@ public sealed class SignsChapter : TourChapter
         game.RunUntil(() => match.ActiveRunner?.state == RunnerState.RunningForward);
 
         var carrier = match.ActiveRunner!.Transform.Position;
+        if (!diving)
+        {
+            game.All<GlobalEnemyController>().Single().EnemyAttacked();
+        }
+
         foreach (var (defender, offset) in match.enemies.Zip(offsets))
         {
             defender.Transform.Position = carrier + offset;

@@ -9,10 +9,18 @@ public static class ScreenEdge
     /// <summary>Pixels from the middle of the screen at which a point behind the camera counts as lying.</summary>
     private const float FarOff = 100_000;
 
-    /// <summary>Nothing while the point is in view; otherwise the place in the area nearest to it, and the way from there.</summary>
+    /// <summary>
+    /// Nothing while any of a thing is in view; otherwise the place in the area nearest to its point, and the way from there.
+    /// </summary>
+    /// <param name="extent">The pixels that the thing covers; nothing while it is behind the camera.</param>
     /// <param name="area">Where a marker may stand, within <see cref="View"/>.</param>
-    public static (Vector2 Place, Vector2 Towards)? Pointer(Camera camera, Vector3 point, Rect area)
+    public static (Vector2 Place, Vector2 Towards)? Pointer(Camera camera, Vector3 point, Rect? extent, Rect area)
     {
+        if (extent?.Overlaps(View) == true)
+        {
+            return null;
+        }
+
         var seen = camera.WorldToScreen(point);
         var spot = seen.XY();
         if (seen.Z <= camera.Near)
@@ -21,10 +29,6 @@ public static class ScreenEdge
             var local = Quaternion.Inverse(camera.Transform.Rotation).Rotate(point - camera.Transform.Position);
             var away = new Vector2(local.X / camera.Aspect, local.Y);
             spot = Screen.Size / 2 + (away.LengthSquared() > 1e-6f ? away.Normalized() : -Vector2.UnitY) * FarOff;
-        }
-        else if (View.Contains(spot))
-        {
-            return null;
         }
 
         var place = Vector2.Clamp(spot, area.Min, area.Max);

@@ -12,14 +12,26 @@ public static class FieldArt
     public const float RouteHeight = 0.05f;
     public const float AimWidth = 0.66f;
 
-    /// <summary>World units across a warning sign, before it shrinks near the camera.</summary>
+    /// <summary>World units across a warning sign, before it throbs or shrinks near the camera.</summary>
     public const float WarningSignSize = 1.05f;
+
+    /// <summary>A warning sign throbs by this share of its size, this many radians a second.</summary>
+    public const float WarningSignThrob = 0.12f, WarningSignThrobRate = 14;
+
+    /// <summary>World units from the camera within which a warning sign grows no more on the screen.</summary>
+    public const float WarningSignFullSizeWithin = 9;
 
     /// <summary>Pixels from the middle of an edge marker to the tip of its pointer.</summary>
     public const float EdgeMarkerReach = 96;
 
-    /// <summary>How high above an athlete's feet his stamina bar and rating float.</summary>
+    /// <summary>How high above an athlete's feet his rating floats.</summary>
     private const float Overhead = 3.3f;
+
+    /// <summary>
+    /// Where the stamina bar lies: flat on the turf just behind the runner's heels, where the chase camera sees it below him
+    /// and it covers no one.
+    /// </summary>
+    private static readonly Vector3 StaminaBarPlace = new(0, 0.06f, -0.75f);
 
     private const float AimShadowWidth = 3;
     private const float UnitsPerPixel = 0.01f;
@@ -66,7 +78,10 @@ public static class FieldArt
     /// <summary>A sign that stands on its parent's origin, so that it grows upwards as it throbs.</summary>
     public static SceneObject WarningSign(Transform parent)
     {
-        var material = FieldMaterials.Picture("alert", Kit.IconSprite("warning"), Blend.Transparent, order: 1);
+        var material = FieldMaterials.Picture("alert", Kit.IconSprite("warning"), Blend.Transparent, order: 1)
+            .SetFloat("_Throb", WarningSignThrob)
+            .SetFloat("_ThrobRate", WarningSignThrobRate)
+            .SetFloat("_FullSizeWithin", WarningSignFullSizeWithin);
         var standing = Matrix4x4.CreateTranslation(0, WarningSignSize / 2, 0);
         var mesh = new Mesh().Append(Shapes.Quad(new Vector2(WarningSignSize)), standing);
         return parent.Show("WarningSign", mesh, material).SceneObject;
@@ -85,8 +100,9 @@ public static class FieldArt
 
     public static StaminaBarParts StaminaBar(Transform parent)
     {
-        var canvas = OverheadCanvas("StaminaBar", parent, new Vector2(150, 28));
-        canvas.LocalRotation = Rotations.Euler(30, 0, 0);
+        var canvas = Canvas.InWorld("StaminaBar", parent, new Vector2(150, 28), UnitsPerPixel);
+        canvas.LocalPosition = StaminaBarPlace;
+        canvas.LocalRotation = Rotations.Euler(90, 0, 0);
         canvas.Block(Color.White, canvas.Size.X + 8, canvas.Size.Y + 8, radius: canvas.Size.Y / 2 + 4);
         var slider = canvas.Bar(canvas.Size.X, canvas.Size.Y, Tintable);
         canvas.Icon("energy", 58).Left(-34);

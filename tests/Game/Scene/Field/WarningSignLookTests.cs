@@ -21,8 +21,7 @@ public sealed class WarningSignLookTests
         {
             game.Step();
             var sign = defender.warningSign.Transform;
-            var seen = camera.WorldToScreen(sign.Position + Vector3.UnitY * (FieldArt.WarningSignSize / 2));
-            bool isInSight = seen.Z > camera.Near && ScreenEdge.View.Contains(seen.XY());
+            bool isInSight = WarningSignLook.Extent(camera, sign.Position)?.Overlaps(ScreenEdge.View) == true;
             Assert.Equal(defender.warningSign.IsActive && !isInSight, look.marker.SceneObject.IsActive);
             if (!defender.warningSign.IsActive)
             {
@@ -44,6 +43,76 @@ public sealed class WarningSignLookTests
 
         Assert.True(up > 0);
         Assert.Equal(side != 0, marked > 0);
+    }
+
+    /// <summary>Signs by the lower left corner of their pixels, from the view's, or none for one behind the camera.</summary>
+    [Theory]
+    [InlineData(465f, 900f, false, 0, 0)]
+    [InlineData(1010f, 900f, false, 0, 0)]
+    [InlineData(1090f, 900f, true, 1, 0)]
+    [InlineData(-160f, 900f, true, -1, 0)]
+    [InlineData(465f, -100f, false, 0, 0)]
+    [InlineData(465f, -160f, true, 0, -1)]
+    [InlineData(float.NaN, 0f, true, 0, -1)]
+    public void An_edge_marker_shows_only_while_all_of_its_sign_is_out_of_view(
+        float x, float y, bool isMarked, int side, int below)
+    {
+        const float Size = 150;
+        using var game = TestGame.InMatch();
+        var camera = game.Manager.mainCamera;
+        var view = ScreenEdge.View;
+        Rect? extent = float.IsNaN(x) ? null : new Rect(view.X + x, view.Y + y, Size, Size);
+        var point = extent is { } seen
+            ? camera.ScreenToWorld(seen.Center, 10)
+            : camera.Transform.Position - camera.Transform.Forward * 5 - Vector3.UnitY;
+
+        var edge = ScreenEdge.Pointer(camera, point, extent, WarningSignLook.MarkerArea);
+
+        Assert.Equal(isMarked, edge is not null);
+        if (edge is var (place, _))
+        {
+            Assert.Equal(side, MathF.Sign(MathF.Round(place.X - Screen.Width / 2)));
+            Assert.Equal(below, place.Y < Screen.Height / 2 ? -1 : 0);
+        }
+    }
+
+    /// <summary>Defenders put beside or behind the carrier, at offsets from him, who may not dive.</summary>
+    [Theory]
+    [InlineData(0.3f, -1.6f)]
+    [InlineData(-0.6f, -1.5f)]
+    [InlineData(1.4f, -0.4f)]
+    [InlineData(-0.2f, -2.2f)]
+    [InlineData(0.2f, -3f)]
+    public void A_sign_near_the_carrier_stands_aside_from_his_head_shoulders_and_bar_and_stays_by_its_defender(float x, float z)
+    {
+        using var game = TestGame.InMatch();
+        var carrier = game.CarryAlone();
+        game.All<GlobalEnemyController>().Single().EnemyAttacked();
+        var defender = game.BringBack(0, new Vector3(x, 0, z));
+        var camera = game.Manager.mainCamera;
+        var (up, aside) = (0, 0);
+        while (game.Manager.IsAttemptOpen && up < 60)
+        {
+            game.Step();
+            var foot = defender.warningSign.Transform.Position;
+            if (!defender.warningSign.IsActive || WarningSignLook.Extent(camera, foot) is not { } sign)
+            {
+                continue;
+            }
+
+            up++;
+            var body = WarningSignLook.UpperBodyExtent(camera, carrier)!.Value;
+            Assert.False(sign.Overlaps(body), $"A sign at {sign} covers the carrier's head and shoulders at {body}.");
+            Assert.False(WarningSignLook.BarExtent(camera, carrier)?.Overlaps(sign) == true, $"A sign at {sign} covers the bar.");
+
+            var own = WarningSignLook.HeadExtent(camera, defender.animator)!.Value;
+            Assert.True(sign.Y > own.Center.Y && sign.X < own.XMax + sign.Width && sign.XMax > own.X - sign.Width,
+                $"A sign at {sign} has left its defender's head at {own}.");
+            aside += MathF.Abs(sign.Center.X - own.Center.X) > sign.Width / 4 ? 1 : 0;
+        }
+
+        Assert.True(up > 0);
+        Assert.True(aside > 0, "The sign never had to stand aside, so the case shows nothing.");
     }
 
     [Fact]

@@ -6,11 +6,16 @@ internal sealed class HeadModel(Sculptor sculptor, bool caged)
 {
     private const int Head = AthleteRig.Head;
 
-    private static readonly Vector3 Centre = new(0, 2.27f, 0.01f);
     private static readonly Vector3 Radii = new(0.335f, 0.34f, 0.365f);
+
+    /// <summary>The middle of the helmet in the bind pose.</summary>
+    public static readonly Vector3 Centre = new(0, 2.27f, 0.01f);
 
     /// <summary>The top of the helmet in the bind pose.</summary>
     public static readonly Vector3 Crown = Centre + Vector3.UnitY * Radii.Y;
+
+    /// <summary>How far the helmet reaches from its middle, at most.</summary>
+    public static readonly float Reach = Radii.Z;
 
     /// <summary>The shell's edge from the brow round to the nape, in degrees round from the front (x) and up (y).</summary>
     private static readonly Vector3[] Edge =
