@@ -28,7 +28,8 @@ public sealed class SettingsFile : ISettingsStorage, IDisposable
             retryInterval ?? RetryInterval);
     }
 
-    public bool IsFailing => _writer.IsFailing;
+    public SavingState State =>
+        _isBlocked ? SavingState.Stopped : _writer.IsFailing ? SavingState.Failing : SavingState.Working;
 
     private string LastGoodPath => Path.ChangeExtension(_path, ".good.json");
     private string DraftPath => Path.ChangeExtension(_path, ".new.json");

@@ -8,8 +8,20 @@ public interface ISettingsStorage
     /// <summary>Replaces everything at once. The storage may keep the dictionary and write it later.</summary>
     void Save(IReadOnlyDictionary<string, object> values);
 
-    /// <summary>The last try to write failed, and the storage goes on trying. Cheap enough to read every frame.</summary>
-    bool IsFailing { get; }
+    /// <summary>Whether saves reach the disk. Cheap enough to read every frame.</summary>
+    SavingState State { get; }
+}
+
+public enum SavingState
+{
+    /// <summary>The last save was written, or none was needed yet.</summary>
+    Working,
+
+    /// <summary>The last try to write failed, and the storage goes on trying.</summary>
+    Failing,
+
+    /// <summary>Nothing more is written until the game starts again.</summary>
+    Stopped,
 }
 
 /// <summary>Gathers the writes of a frame and hands them to the storage as one.</summary>

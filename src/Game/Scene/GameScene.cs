@@ -30,8 +30,7 @@ public static class GameScene
         var career = CareerScene.Build(layers, crests, team, multiplayer);
 
         Understudies.Build(wardrobe.AllyMaterial, crests.iconSetList[0].bigIcon, layers.Screens);
-        var saveTrouble = layers.Popups.NoticeLine("Save trouble", "warning", "The game cannot be saved; still trying");
-        saveTrouble.Rect.Add(new SaveTroubleNotice { notice = saveTrouble });
+        SaveTroubleBuilder.Build(layers.Popups);
 
         var gameManager = AddGameManager(systems, wardrobe, crests, field, team, career);
         career.Connect(AddNavigator(systems, gameManager, match, team, career, multiplayer));

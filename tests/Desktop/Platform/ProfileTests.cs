@@ -94,23 +94,64 @@ public sealed class ProfileTests : IDisposable
         using (var settings = new SettingsFile(SettingsPath, _terminal.Add, retryInterval))
         {
             settings.Save(Coins(3));
-            Sandbox.WaitUntil(() => settings.IsFailing, "the save fails");
+            Sandbox.WaitUntil(() => settings.State == SavingState.Failing, "the save fails");
             settings.Save(Coins(4));
             Thread.Sleep(200);
-            Assert.True(settings.IsFailing);
+            Assert.Equal(SavingState.Failing, settings.State);
             Assert.Equal(Coins(2), LoadFile("settings.json"));
             Assert.Equal(Coins(1), LoadFile("settings.good.json"));
 
             Directory.Delete(inTheWay);
             if (!closesFirst)
             {
-                Sandbox.WaitUntil(() => !settings.IsFailing, "a later try succeeds");
+                Sandbox.WaitUntil(() => settings.State == SavingState.Working, "a later try succeeds");
             }
         }
 
         Assert.Equal(Coins(4), LoadFile("settings.json"));
         Assert.Equal(Coins(2), LoadFile("settings.good.json"));
         Assert.Contains("cannot be saved", Assert.Single(_terminal));
+    }
+
+    /// <summary>
+    /// What the game is told of saving, what the terminal says and what the file holds after a save, when the file is damaged
+    /// and when the folder refuses new files. A damaged file that cannot be set aside must stay as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, SavingState.Working, null, 2)]
+    [InlineData(false, true, SavingState.Failing, "cannot be saved, but goes on", 1)]
+    [InlineData(true, false, SavingState.Working, "was set aside", 2)]
+    [InlineData(true, true, SavingState.Stopped, "cannot be set aside, so nothing will be saved", null)]
+    public void Saving_works_keeps_trying_or_stops_and_says_so(
+        bool damaged, bool refusesFiles, SavingState state, string? terminal, int? coinsOnDisk)
+    {
+        Play(Coins(1));
+        if (damaged)
+        {
+            File.WriteAllText(SettingsPath, "damage");
+        }
+
+        if (refusesFiles)
+        {
+            Directory.CreateDirectory(InProfile("settings.new.json"));
+        }
+
+        var settings = new SettingsFile(SettingsPath, _terminal.Add);
+        settings.Load();
+        settings.Save(Coins(2));
+        settings.Dispose();
+
+        Assert.Equal(state, settings.State);
+        Assert.Equal(terminal is null ? 0 : 1, _terminal.Count);
+        Assert.All(_terminal, line => Assert.Contains(terminal!, line));
+        if (coinsOnDisk is { } coins)
+        {
+            Assert.Equal(Coins(coins), LoadFile("settings.json"));
+        }
+        else
+        {
+            Assert.Equal("damage", File.ReadAllText(SettingsPath));
+        }
     }
 
     [Fact]

@@ -3,38 +3,50 @@ namespace Korvane.Tests;
 /// <summary>What the player sees when the game cannot be saved.</summary>
 public sealed class SaveTroubleTests
 {
-    [Fact]
-    public void Each_stretch_of_failing_saves_is_told_once_and_every_save_is_still_tried()
+    /// <summary>Each stretch of trouble is played twice, since a sign that has gone once must be able to come back.</summary>
+    [Theory]
+    [InlineData(SavingState.Failing, false)]
+    [InlineData(SavingState.Stopped, false)]
+    [InlineData(SavingState.Failing, true)]
+    public void The_sign_stays_for_as_long_as_saves_fail_tells_which_trouble_and_goes_when_one_gets_through(
+        SavingState trouble, bool paused)
     {
         using var game = TestGame.AtMenu();
-        var notice = game.Screen<SaveTroubleNotice>().notice;
+        var sign = game.Screen<SaveTroubleSign>();
         var device = game.Device;
-        int shown = 0;
-        void Earn(int coins)
+        game.Run(() => Time.Scale = paused ? 0 : 1);
+
+        // Gives how faint the sign became over half a minute of play, from a second after a save on.
+        float Earn(int coins)
         {
             game.Run(() => SavedSettings.SetInt(PlayerPrefKeys.CurrentMoneyAmount, coins));
-            for (int frame = 0; frame < 4 * 60; frame++)
+            game.RunFor(1);
+            float faintest = sign.sign.Alpha;
+            for (int frame = 0; frame < 30 * 60; frame++)
             {
-                bool wasHidden = notice.Alpha == 0;
                 game.Step();
-                shown += wasHidden && notice.Alpha > 0 ? 1 : 0;
+                faintest = MathF.Min(faintest, sign.sign.Alpha);
             }
+
+            return faintest;
         }
 
-        Earn(100);
-        device.RefusesSaves = true;
-        Earn(200);
-        Earn(300);
-        Assert.Equal((1, 2, 100), (shown, device.RefusedSaves, device.Saved[PlayerPrefKeys.CurrentMoneyAmount]));
-        Assert.Equal(0, notice.Alpha);
+        int SavedCoins() => (int)device.Saved[PlayerPrefKeys.CurrentMoneyAmount];
 
-        device.RefusesSaves = false;
-        Earn(400);
-        Assert.Equal((1, 400), (shown, device.Saved[PlayerPrefKeys.CurrentMoneyAmount]));
+        Assert.Equal(0, Earn(100));
+        for (int stretch = 1; stretch <= 2; stretch++)
+        {
+            int lastGood = SavedCoins();
+            device.Saving = trouble;
+            Assert.Equal(1, Earn(lastGood + 1));
+            Assert.Equal(
+                (trouble == SavingState.Failing, trouble == SavingState.Stopped, stretch, lastGood),
+                (sign.failing.IsActive, sign.stopped.IsActive, device.RefusedSaves, SavedCoins()));
 
-        device.RefusesSaves = true;
-        Earn(500);
-        Assert.Equal(2, shown);
-        Assert.False(notice.BlocksPointer);
+            device.Saving = SavingState.Working;
+            Assert.Equal((0, lastGood + 2), (Earn(lastGood + 2), SavedCoins()));
+        }
+
+        Assert.False(sign.sign.BlocksPointer);
     }
 }

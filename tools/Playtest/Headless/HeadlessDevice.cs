@@ -8,7 +8,7 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
     /// <summary>Lines; long runs keep only the newest part of the log.</summary>
     private const int LogLimit = 20_000;
 
-    private bool _isFailing;
+    private bool _lastSaveFailed;
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 9, 5, 14, 0, 0, TimeSpan.Zero));
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "korvane-" + Path.GetRandomFileName());
@@ -16,8 +16,11 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
     /// <summary>The settings as they would be on disk.</summary>
     public Dictionary<string, object> Saved { get; private set; } = [];
 
-    /// <summary>While set, saves fail as on a full disk, and <see cref="Saved"/> keeps the last good one.</summary>
-    public bool RefusesSaves { get; set; }
+    /// <summary>
+    /// What the disk does with saves. Unless they work, <see cref="Saved"/> keeps the last good one; failing shows from the
+    /// next save on, as on a disk that fills up, and stopped shows at once, as on a damaged file that cannot be set aside.
+    /// </summary>
+    public SavingState Saving { get; set; }
 
     public int RefusedSaves { get; private set; }
 
@@ -55,12 +58,13 @@ public sealed class HeadlessDevice : ISettingsStorage, ILogSink, IShell, IDispla
 
     IReadOnlyDictionary<string, object> ISettingsStorage.Load() => Saved;
 
-    bool ISettingsStorage.IsFailing => _isFailing;
+    SavingState ISettingsStorage.State =>
+        Saving == SavingState.Stopped ? Saving : _lastSaveFailed ? SavingState.Failing : SavingState.Working;
 
     void ISettingsStorage.Save(IReadOnlyDictionary<string, object> values)
     {
-        _isFailing = RefusesSaves;
-        if (RefusesSaves)
+        _lastSaveFailed = Saving != SavingState.Working;
+        if (_lastSaveFailed)
         {
             RefusedSaves++;
         }
