@@ -37,7 +37,9 @@ public sealed class WindowPlacementTests : IDisposable
     {
         string folder = _sandbox.PathOf("windows");
         using var first = WindowSlot.Take(folder);
-        var other = _sandbox.Start("flock", Path.Combine(folder, "1"), "-c", $"touch {_sandbox.PathOf("held")}; exec sleep 600");
+        // Only the one process holds the lock, so that it is gone once that process has ended.
+        string hold = $"touch {_sandbox.PathOf("held")}; exec sleep 600";
+        var other = _sandbox.Start("flock", "--close", Path.Combine(folder, "1"), "-c", hold);
         Sandbox.WaitUntil(() => File.Exists(_sandbox.PathOf("held")), "another process holds the second number");
 
         using (var third = WindowSlot.Take(folder))
