@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisplay, IDisposable
     private SceneDisplay? _display;
     private Task<Pixels>? _icon;
     private WindowInput? _input;
+    private WindowSlot? _slot;
 
     private GameWindow(PixelSize? size, ConfigFlags flags)
     {
@@ -121,6 +122,8 @@ public sealed class GameWindow : IDisplay, IDisposable
             _display.Dispose();
             Raylib.CloseWindow();
         }
+
+        _slot?.Dispose();
     }
 
     private static Pixels Paint(string art) => new SvgDrawing(Assets.Sprite(art)).Rasterise(IconSize);
@@ -141,12 +144,14 @@ public sealed class GameWindow : IDisplay, IDisposable
         });
     }
 
-    private static PixelSize FitDesktop()
+    /// <summary>Sizes the window for the monitor, and places it beside those of the other games of this install.</summary>
+    private PixelSize FitDesktop()
     {
         int monitor = Raylib.GetCurrentMonitor();
         var desktop = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var size = PixelSize.Near(Vector2.Clamp(desktop * ShareOfDesktop, Smallest.ToVector(), Screen.Size)).FitScreen();
-        var corner = Raylib.GetMonitorPosition(monitor) + (desktop - size.ToVector()) / 2;
+        _slot = WindowSlot.Take(WindowSlot.FolderForThisGame);
+        var corner = WindowPlacement.Corner(_slot.Number, Raylib.GetMonitorPosition(monitor), desktop, size.ToVector());
         Raylib.SetWindowSize(size.Width, size.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         return size;

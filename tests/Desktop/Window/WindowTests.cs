@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Korvane.Desktop;
 
 namespace Korvane.Tests;
 
@@ -44,6 +45,30 @@ public sealed class WindowTests : IDisposable
         var game = OpenWindow();
 
         Assert.Contains("MALLOC_ARENA_MAX=1", File.ReadAllText($"/proc/{game.Id}/environ").Split('\0'));
+    }
+
+    [Fact]
+    public void A_second_game_of_the_same_install_opens_its_window_where_the_first_does_not_cover_it()
+    {
+        OpenWindow();
+        string first = _window;
+        _sandbox.StartGame("--profile", "second");
+        Sandbox.WaitUntil(() => (_window = _sandbox.FindGameWindow().Replace(first, "").Trim()) != "", "the second window opens");
+
+        var (corner, size) = Geometry(first);
+        var screen = _sandbox.Run("xdotool getdisplaygeometry").Split(' ').Select(float.Parse).ToArray();
+        var places = new[] { 0, 1 }.Select(slot => WindowPlacement.Corner(slot, Vector2.Zero, new(screen[0], screen[1]), size));
+
+        Assert.Equal(places.Last() - places.First(), Geometry(_window).Corner - corner);
+    }
+
+    private (Vector2 Corner, Vector2 Size) Geometry(string window)
+    {
+        var values = _sandbox.Run($"xdotool getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        float Value(string name) => float.Parse(values[name]);
+        return (new(Value("X"), Value("Y")), new(Value("WIDTH"), Value("HEIGHT")));
     }
 
     private static Rect FindPlayButton()
