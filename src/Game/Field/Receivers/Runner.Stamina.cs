@@ -25,9 +25,21 @@ public sealed partial class Runner
 
     public int GetCurrentStaminePercentage() => Maths.Round(_currentStamina / maxStamina * 100);
 
-    protected override void OnCreate() => initialQuaternion = sliderCanvas.Transform.Rotation;
+    /// <summary>Where the bar lies from his feet, as he faces down the field.</summary>
+    private Vector3 _barOffset;
 
-    protected override void LateUpdate() => sliderCanvas.Transform.Rotation = initialQuaternion;
+    protected override void OnCreate()
+    {
+        initialQuaternion = sliderCanvas.Transform.Rotation;
+        _barOffset = sliderCanvas.Transform.Position - Transform.Position;
+    }
+
+    /// <summary>The bar neither turns nor swings with the body as he leans into a dodge.</summary>
+    protected override void LateUpdate()
+    {
+        sliderCanvas.Transform.Rotation = initialQuaternion;
+        sliderCanvas.Transform.Position = Transform.Position + _barOffset;
+    }
 
     private void SetUpStamina(float topSpeed, float stamina)
     {

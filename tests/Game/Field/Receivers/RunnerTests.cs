@@ -50,6 +50,22 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void The_stamina_bar_neither_turns_nor_swings_as_he_leans_into_a_dodge()
+    {
+        using var game = TestGame.InMatch();
+        var carrier = game.CarryAlone();
+        var bar = carrier.sliderCanvas.Transform;
+        var (place, turn) = (bar.Position - carrier.Transform.Position, bar.Rotation);
+
+        game.Swipe(1);
+        game.RunFor(carrier.horizontalMovementTime / 2);
+
+        Assert.InRange(Vector3.Dot(carrier.Transform.Forward, Vector3.UnitZ), 0, 0.98f);
+        Near.Equal(place, bar.Position - carrier.Transform.Position);
+        Assert.True(Quaternion.Dot(turn, bar.Rotation) > 0.9999f);
+    }
+
+    [Fact]
     public void A_long_drag_swipes_again_and_again_up_to_the_border_and_the_keys_steer_too()
     {
         using var game = TestGame.InMatch();
