@@ -88,16 +88,22 @@ public sealed class UtilTests : IDisposable
     }
 
     [Fact]
-    public void The_frame_rate_is_averaged_in_game_time_from_the_start_and_read_without_stopping_the_count()
+    public void The_frame_rate_is_averaged_in_game_time_from_the_start_stalls_and_all_and_read_without_stopping_the_count()
     {
         var fps = new FpsCalculator();
         _app.Run(() => new SceneObject("FPS").Add(fps));
         _app.Run(() => Assert.Equal(0, fps.GetAverageFPS()));
 
-        // 16 frames a second of real time are 17.8 of game time.
+        // 16 frames a second of real time are 17.8 of game time; a stall counts as a frame of 0.09.
         _app.Run(() => Time.Scale = 0.9f);
         _app.RunFor(1.5f);
         fps.StartFPSCalculator();
+        for (int stall = 0; stall < 8; stall++)
+        {
+            _app.Device.Clock.Advance(TimeSpan.FromSeconds(1));
+            _app.Step();
+        }
+
         _app.Step(80);
         int whileCounting = fps.GetAverageFPS();
         _app.Step(80);
@@ -105,7 +111,7 @@ public sealed class UtilTests : IDisposable
         fps.StopFPSCalculator();
         _app.RunFor(3);
 
-        Assert.Equal((17, 17, 17), (whileCounting, later, fps.GetAverageFPS()));
+        Assert.Equal((16, 17, 17), (whileCounting, later, fps.GetAverageFPS()));
         Assert.Contains("Timer is not running!", _app.Device.Log);
         Assert.Contains("Timer is still running!", _app.Device.Log);
         Assert.Equal("AverageFPS:17", _app.Device.Log[^1]);
