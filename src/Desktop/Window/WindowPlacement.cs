@@ -18,11 +18,10 @@ public static class WindowPlacement
     {
         var middle = (monitor - window) / 2;
         float step = window.X + Gap;
-        int right = Math.Max(0, (int)MathF.Floor((monitor.X - window.X - middle.X) / step));
-        int left = Math.Max(0, (int)MathF.Floor(middle.X / step));
-        int columns = 1 + right + left;
+        int eachSide = Math.Max(0, (int)MathF.Floor(middle.X / step));
+        int columns = 1 + 2 * eachSide;
         int column = slot % columns;
-        int beside = column <= right ? column : column - right - 1 - left;
+        int beside = column <= eachSide ? column : column - columns;
         var corner = middle + new Vector2(beside * step, 0) + new Vector2(slot / columns * RowStep);
         return monitorCorner + Vector2.Clamp(corner, Vector2.Zero, Vector2.Max(monitor - window, Vector2.Zero));
     }
