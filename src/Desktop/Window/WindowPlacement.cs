@@ -19,9 +19,11 @@ public static class WindowPlacement
         var middle = (monitor - window) / 2;
         float step = window.X + Gap;
         int eachSide = Math.Max(0, (int)MathF.Floor(middle.X / step));
-        int columns = 1 + 2 * eachSide;
+        // Room for one more than fits whole beside the middle one puts it against the right edge, over a little of the first.
+        int columns = Math.Max(1 + 2 * eachSide, (int)MathF.Floor((monitor.X + Gap) / step));
+        int right = columns - 1 - eachSide;
         int column = slot % columns;
-        int beside = column <= eachSide ? column : column - columns;
+        int beside = column <= right ? column : column - columns;
         var corner = middle + new Vector2(beside * step, 0) + new Vector2(slot / columns * RowStep);
         return monitorCorner + Vector2.Clamp(corner, Vector2.Zero, Vector2.Max(monitor - window, Vector2.Zero));
     }

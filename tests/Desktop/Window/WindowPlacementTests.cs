@@ -19,6 +19,9 @@ public sealed class WindowPlacementTests : IDisposable
     [InlineData(0, 3000, 1000, 500, 900, 2, 2282, 50)]
     [InlineData(0, 3000, 1000, 500, 900, 3, 218, 50)]
     [InlineData(0, 3000, 1000, 500, 900, 5, 1290, 90)]
+    // Where two fit but not beside one in the middle, the second stands against the right edge.
+    [InlineData(0, 1280, 1024, 496, 881, 1, 784, 71.5)]
+    [InlineData(0, 1280, 1024, 496, 881, 2, 432, 111.5)]
     // Where there is room for one, the next lies a little lower; and never beyond the edge.
     [InlineData(0, 1000, 1000, 500, 900, 1, 290, 90)]
     [InlineData(0, 1000, 1000, 500, 900, 3, 370, 100)]

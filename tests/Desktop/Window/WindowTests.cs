@@ -59,7 +59,8 @@ public sealed class WindowTests : IDisposable
         var screen = _sandbox.Run("xdotool getdisplaygeometry").Split(' ').Select(float.Parse).ToArray();
         var places = new[] { 0, 1 }.Select(slot => WindowPlacement.Corner(slot, Vector2.Zero, new(screen[0], screen[1]), size));
 
-        Assert.Equal(places.Last() - places.First(), Geometry(_window).Corner - corner);
+        // Against the screen's edge, the window manager may move a window by its frame's width to keep the frame on it.
+        Assert.InRange(Vector2.Distance(places.Last() - places.First(), Geometry(_window).Corner - corner), 0, 2);
     }
 
     private (Vector2 Corner, Vector2 Size) Geometry(string window)
