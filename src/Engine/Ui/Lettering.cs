@@ -40,9 +40,15 @@ public static class Lettering
 
     /// <summary>
     /// One character as the player sees it can be drawn when every typeface has each of its code points, also in capitals.
-    /// A letter whose accent or variation selector the faces lack is refused whole, rather than drawn in part.
+    /// A letter whose accent or variation selector the faces lack is refused whole, rather than drawn in part; an accent with
+    /// no letter before it, which would float beside its neighbours, is refused too.
     /// </summary>
-    private static bool CanDraw(string character) => AllDrawn(character) && AllDrawn(character.ToUpperInvariant());
+    private static bool CanDraw(string character) =>
+        !StartsWithMark(character) && AllDrawn(character) && AllDrawn(character.ToUpperInvariant());
+
+    private static bool StartsWithMark(string character) =>
+        CharUnicodeInfo.GetUnicodeCategory(character[0]) is UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     private static bool AllDrawn(ReadOnlySpan<char> text)
     {

@@ -12,16 +12,33 @@ public sealed partial class GameManager
     /// <summary>Characters of the team's name, as the player counts them, that the menu takes and every screen holds.</summary>
     public const int LongestPlayerName = 10;
 
-    /// <summary>A name from a damaged profile or from the server keeps only what the menu would take.</summary>
+    private const string DefaultPlayerName = "PLAYER";
+
+    /// <summary>
+    /// The name as the player typed it or the server sent it, kept to the code unit: only the screens leave out what the
+    /// typefaces lack, through <see cref="ShownName"/>.
+    /// </summary>
     public static string PlayerName
     {
-        get => Lettering.Drawable(SavedSettings.GetString(PlayerPrefKeys.PlayerName, "PLAYER"), LongestPlayerName);
+        get => SavedSettings.GetString(PlayerPrefKeys.PlayerName, DefaultPlayerName);
         set
         {
-            value = Lettering.Drawable(value, LongestPlayerName);
             SavedSettings.SetString(PlayerPrefKeys.PlayerName, value);
             MultiPlayerManager.UpdateTeamName(value);
         }
+    }
+
+    /// <summary>What the screens draw of the team's name.</summary>
+    public static string ShownPlayerName => ShownName(PlayerName);
+
+    /// <summary>
+    /// The characters of a team's name that the typefaces draw, as many as the menu takes. A name that has characters but none
+    /// of them drawable shows as the default one, rather than as a hole.
+    /// </summary>
+    public static string ShownName(string name)
+    {
+        string drawn = Lettering.Drawable(name, LongestPlayerName);
+        return drawn == "" && name != "" ? DefaultPlayerName : drawn;
     }
 
     /// <summary>A new team draws its crest the first time that anybody asks.</summary>

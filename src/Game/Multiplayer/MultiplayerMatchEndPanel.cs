@@ -53,7 +53,7 @@ public sealed class MultiplayerMatchEndPanel : UIPanel
         playerLogo.Sprite = gameManager.PlayerLogo;
         opponentLogo.Sprite = gameManager.iconData.GetIconOrFirst(rival.TeamData!.TeamIconId).bigIcon;
         (playerName.Value, opponentName.Value) = (match.playerData.FbName, rival.FbName);
-        (playerNickName.Value, opponentNickName.Value) = (GameManager.PlayerName, rival.TeamData.ShownName);
+        (playerNickName.Value, opponentNickName.Value) = (GameManager.ShownPlayerName, rival.TeamData.ShownName);
         UpdateCoinAmountText(FirebaseController.MultiplayerGameReward);
         (informationText.Value, rivalText.Value) = match.moveNotSent
             ? ("MOVE NOT SENT", "The server did not take your move. You can play it again from your matches.")

@@ -18,8 +18,7 @@ public sealed partial class RestServer
             }
         }
 
-        string name = Lettering.Drawable(team.Name, Korvane.Game.GameManager.LongestPlayerName);
-        return new TeamData(name, team.Iconid, team.Jerseyid, team.Jerseycolorid, ratings);
+        return new TeamData(team.Name ?? "", team.Iconid, team.Jerseyid, team.Jerseycolorid, ratings);
     }
 
     /// <summary>Nothing for a match that lacks its id, its score or its opponent's team.</summary>

@@ -21,8 +21,12 @@ public sealed class TeamData
 
     public int TeamPower => PlayerPowers.Sum() / PlayerCount;
 
-    /// <summary>The name for another player's screen, where a blank one would leave a hole.</summary>
-    public string ShownName => string.IsNullOrWhiteSpace(TeamName) ? "TEAM" : TeamName;
+    /// <summary>
+    /// What a screen draws of the name: the characters that the typefaces have, as many as the menu takes, and a stand-in
+    /// where that would leave a hole.
+    /// </summary>
+    public string ShownName => Lettering.Drawable(TeamName, Korvane.Game.GameManager.LongestPlayerName) is var drawn
+        && !string.IsNullOrWhiteSpace(drawn) ? drawn : "TEAM";
 
     public void SetTeamName(string name) => TeamName = name;
 

@@ -17,6 +17,7 @@ public sealed class LetteringTests
         { "\uD83Ca\uDC00b", 10, "ab" },
         { "a\u0000b\r\nc\t", 10, "abc" },
         { "🏈\u0301x", 10, "x" },
+        { "\u0301abc", 10, "abc" },
         { null, 10, "" },
         { "  ", 10, "  " },
     };

@@ -19,7 +19,7 @@ public sealed class TeamListAsset
         }
 
         GameLog.Info("PLAYER TEAM RETURNED");
-        playerTeam.teamName = GameManager.PlayerName;
+        playerTeam.teamName = GameManager.ShownPlayerName;
         playerTeam.teamLogo = iconData.GetIconOrFirst(GameManager.instance.MainPlayerTeamIconID).bigIcon;
         return playerTeam;
     }

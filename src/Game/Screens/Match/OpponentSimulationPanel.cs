@@ -109,6 +109,6 @@ public sealed class OpponentSimulationPanel : UIPanel
     private void ShowPlayerTeam()
     {
         playerLogo.Sprite = gameManager.PlayerLogo;
-        playerName.Value = GameManager.PlayerName;
+        playerName.Value = GameManager.ShownPlayerName;
     }
 }

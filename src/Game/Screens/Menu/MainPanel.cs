@@ -35,7 +35,7 @@ public sealed partial class MainPanel : UIPanel
         openedAfterWin = false;
         teamNameInputField.CharacterLimit = GameManager.LongestPlayerName;
         UpdatePlayerNameTextField();
-        teamNameInputField.EditEnded += SaveName;
+        teamNameInputField.EditEnded += SaveNameIfTyped;
         teamIconSelectorWidget.Initialize(gameManager.iconData, gameManager.MainPlayerTeamIconID);
         balance.Show(gameManager.EconomyManager.CurrentMoney);
     }
@@ -108,7 +108,16 @@ public sealed partial class MainPanel : UIPanel
 
     private void UpdateUIOnMultiplayerDataRead() => teamPlayersUpgradeWidget.RefreshActivePage();
 
-    private void UpdatePlayerNameTextField() => teamNameInputField.Value = GameManager.PlayerName;
+    private void UpdatePlayerNameTextField() => teamNameInputField.Value = GameManager.ShownPlayerName;
+
+    /// <summary>The field holds only what can be drawn of the name, so an edit that leaves it as it was keeps the name whole.</summary>
+    private void SaveNameIfTyped(string name)
+    {
+        if (name != GameManager.ShownPlayerName)
+        {
+            SaveName(name);
+        }
+    }
 
     private void StartMarketClock()
     {

@@ -37,7 +37,7 @@ public abstract class ResultPanel : LeaguePanel
     public override void OnShowPanel()
     {
         base.OnShowPanel();
-        board.playerName.Value = PlayerName;
+        board.playerName.Value = GameManager.ShownName(PlayerName);
         board.playerLogo.Sprite = gameManager.PlayerLogo;
         board.playerScoreText.Value = Digits(gameManager.scoreHolder.playerScore);
         board.opponentName.Value = gameManager.currentOpponent.team.teamName;

@@ -41,7 +41,7 @@ public sealed partial class VSPanel : UIPanel
     {
         var opponent = gameManager.currentOpponent.team;
         (_opponentTeamName, _opponentLogo) = (opponent.teamName, opponent.teamLogo);
-        (_playerTeamName, _playerLogo) = (GameManager.PlayerName, gameManager.PlayerLogo);
+        (_playerTeamName, _playerLogo) = (GameManager.ShownPlayerName, gameManager.PlayerLogo);
         _playerTeamPower = gameManager.aiController.teamPlayersController.TotalTeamPower;
         _opponentTeamPower = Math.Max(0, gameManager.multiplayerMatch
             ? gameManager.multiplayerGameData!.opponentData.TeamData!.TeamPower

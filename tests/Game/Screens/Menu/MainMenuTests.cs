@@ -11,6 +11,7 @@ public sealed class MainMenuTests
     [InlineData(" Ёжики 勝利", " Ёжики ")]
     [InlineData("Go🏈 Hawks 👍🏽", "Go Hawks ")]
     [InlineData("Ame\u0301lie Poulain", "Ame\u0301lie Pou")]
+    [InlineData("\u0301abc", "abc")]
     public void The_team_name_is_kept_as_typed_without_what_cannot_be_drawn_and_shown_in_the_bracket(string typed, string kept)
     {
         using var game = Careers.Start("PlayerName=X");
@@ -23,26 +24,45 @@ public sealed class MainMenuTests
         Assert.Equal(kept, game.All<EliminationItem>().Single(slot => slot.IsMainPlayer).teamName.Value);
     }
 
-    [Fact]
-    public void A_name_stops_taking_letters_at_ten_and_a_longer_one_from_the_profile_or_the_server_is_cut()
+    [Theory]
+    [InlineData("Zoë Quill", "Zoë Quill", "Zoë QuillY")]
+    [InlineData("Ké😀勝ñé", "Kéñé", "KéñéYZ")]
+    [InlineData("Ab🏈cdefghijklmnopqrstuvwxyz", "Abcdefghij", "AbcdefghiY")]
+    [InlineData("勝利🏈", "PLAYER", "PLAYERYZ")]
+    public void A_saved_name_stays_to_the_code_unit_until_the_player_types_and_the_menu_shows_what_can_be_drawn(
+        string saved, string shown, string typed)
     {
-        using var game = Careers.Start("PlayerName=Ab🏈cdefghijklmnopqrstuvwxyz");
-        var field = game.Ui.mainPanel.teamNameInputField;
-        Assert.Equal(("Abcdefghij", "Abcdefghij"), (field.Value, GameManager.PlayerName));
+        using var club = new Clubhouse();
+        var ada = club.Join("Ada Quill", saved);
+        var game = ada.Game;
+        string Saved(GameDriver some)
+        {
+            string name = "";
+            some.Run(() => name = SavedSettings.GetString(PlayerPrefKeys.PlayerName));
+            return name;
+        }
 
-        game.Tap(field);
-        game.Type("XY");
-        Assert.Equal("Abcdefghij", field.Label.Value);
-        game.Press(Key.Backspace);
-        game.Type("XY");
-        Assert.Equal("AbcdefghiX", field.Label.Value);
+        game.TapWhenReady(ada.Popup.closePopupButton);
+        game.Restart();
+        game.RunToMenu();
+        var menu = game.Ui.mainPanel;
+        Assert.Equal((shown, saved), (menu.teamNameInputField.Value, Saved(game)));
+
+        game.Tap(menu.teamNameInputField);
+        game.Tap(menu.balance.moneyPanel.WorldCenter);
+        game.Tap(menu.teamNameInputField);
         game.Press(Key.Enter);
-        Assert.Equal("AbcdefghiX", SavedSettings.GetString(PlayerPrefKeys.PlayerName));
+        Assert.Equal(saved, Saved(game));
+        Assert.Equal(saved, Saved(club.Join("Ada Quill", "NEWCOMER").Game));
 
-        var team = game.Manager.GetTeamData();
-        team.TeamName = "From a server that knows no limit";
-        game.Run(() => game.Manager.SetTeamData(team));
-        Assert.Equal(("From a ser", "From a ser"), (field.Value, SavedSettings.GetString(PlayerPrefKeys.PlayerName)));
+        game.Tap(menu.teamNameInputField);
+        game.Type("X");
+        game.Press(Key.Backspace);
+        game.Type("YZ");
+        game.Press(Key.Enter);
+        Assert.Equal((typed, typed), (menu.teamNameInputField.Value, Saved(game)));
+        game.RunFor(1);
+        Assert.Equal(typed, Saved(club.Join("Ada Quill", "NEWCOMER").Game));
     }
 
     [Fact]
