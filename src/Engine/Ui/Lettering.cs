@@ -6,8 +6,8 @@ using System.Text;
 namespace Korvane.Engine;
 
 /// <summary>
-/// What the game's typefaces can draw, as their own character maps tell. Text from the player or from anybody else keeps to
-/// it, so that a name never draws as empty boxes, and looks the same on every machine.
+/// What the game's typefaces can draw, as their own character maps tell. What the player types, and what is drawn of a text
+/// from anybody else, keeps to it, so that a name never draws as empty boxes, and looks the same on every machine.
 /// </summary>
 public static class Lettering
 {

@@ -32,13 +32,13 @@ public sealed partial class GameManager
     public static string ShownPlayerName => ShownName(PlayerName);
 
     /// <summary>
-    /// The characters of a team's name that the typefaces draw, as many as the menu takes. A name that has characters but none
-    /// of them drawable shows as the default one, rather than as a hole.
+    /// The characters of a team's name that the typefaces draw, as many as the menu takes. A name of which they would leave
+    /// nothing to see shows as the default one, rather than as a hole; a blank that the player typed stays as typed.
     /// </summary>
     public static string ShownName(string name)
     {
         string drawn = Lettering.Drawable(name, LongestPlayerName);
-        return drawn == "" && name != "" ? DefaultPlayerName : drawn;
+        return string.IsNullOrWhiteSpace(drawn) && drawn != name ? DefaultPlayerName : drawn;
     }
 
     /// <summary>A new team draws its crest the first time that anybody asks.</summary>

@@ -35,7 +35,7 @@ public sealed partial class MainPanel : UIPanel
         openedAfterWin = false;
         teamNameInputField.CharacterLimit = GameManager.LongestPlayerName;
         UpdatePlayerNameTextField();
-        teamNameInputField.EditEnded += SaveNameIfTyped;
+        teamNameInputField.EditEnded += SaveNameIfChanged;
         teamIconSelectorWidget.Initialize(gameManager.iconData, gameManager.MainPlayerTeamIconID);
         balance.Show(gameManager.EconomyManager.CurrentMoney);
     }
@@ -111,7 +111,7 @@ public sealed partial class MainPanel : UIPanel
     private void UpdatePlayerNameTextField() => teamNameInputField.Value = GameManager.ShownPlayerName;
 
     /// <summary>The field holds only what can be drawn of the name, so an edit that leaves it as it was keeps the name whole.</summary>
-    private void SaveNameIfTyped(string name)
+    private void SaveNameIfChanged(string name)
     {
         if (name != GameManager.ShownPlayerName)
         {

@@ -29,6 +29,7 @@ public sealed class MainMenuTests
     [InlineData("Ké😀勝ñé", "Kéñé", "KéñéYZ")]
     [InlineData("Ab🏈cdefghijklmnopqrstuvwxyz", "Abcdefghij", "AbcdefghiY")]
     [InlineData("勝利🏈", "PLAYER", "PLAYERYZ")]
+    [InlineData(" 勝利", "PLAYER", "PLAYERYZ")]
     public void A_saved_name_stays_to_the_code_unit_until_the_player_types_and_the_menu_shows_what_can_be_drawn(
         string saved, string shown, string typed)
     {
@@ -47,13 +48,17 @@ public sealed class MainMenuTests
         game.RunToMenu();
         var menu = game.Ui.mainPanel;
         Assert.Equal((shown, saved), (menu.teamNameInputField.Value, Saved(game)));
+        Assert.Equal(shown, game.Manager.eliminationController.teamData.GetTeamById(Team.PlayerID).teamName);
 
         game.Tap(menu.teamNameInputField);
         game.Tap(menu.balance.moneyPanel.WorldCenter);
         game.Tap(menu.teamNameInputField);
         game.Press(Key.Enter);
         Assert.Equal(saved, Saved(game));
-        Assert.Equal(saved, Saved(club.Join("Ada Quill", "NEWCOMER").Game));
+        var newcomer = club.Join("Ada Quill", "NEWCOMER").Game;
+        Assert.Equal(saved, Saved(newcomer));
+        newcomer.RunFor(1);
+        Assert.Equal(saved, Saved(club.Join("Ada Quill", "THIRD").Game));
 
         game.Tap(menu.teamNameInputField);
         game.Type("X");
